@@ -1,0 +1,2 @@
+// The platform services are process-wide, so tests run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
