@@ -17,4 +17,6 @@ public static class PlatformServices
     public static ILogOutput Log { get; set; } = new Headless.MemoryLog();
 
     public static IRandom Random { get; set; } = new Headless.SeededRandom(0);
+
+    public static IAudio Audio { get; set; } = new Headless.RecordingAudio();
 }

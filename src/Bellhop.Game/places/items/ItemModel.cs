@@ -1,0 +1,10 @@
+using Core;
+
+namespace Game.Places.Items;
+
+/// <summary>The work timer of a spot: <see cref="Duration"/> still to do out of <see cref="DurationNominal"/>.</summary>
+public class ItemModel : Observable
+{
+    public float Duration;
+    public float DurationNominal;
+}

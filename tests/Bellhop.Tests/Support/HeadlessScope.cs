@@ -1,0 +1,43 @@
+using Game.Platform;
+using Game.Platform.Headless;
+
+namespace Bellhop.Tests.Support;
+
+/// <summary>Fresh headless platform services for one test; the previous ones come back on dispose.</summary>
+public sealed class HeadlessScope : IDisposable
+{
+    private readonly ITime _time = PlatformServices.Time;
+    private readonly IKeyValueStore _storage = PlatformServices.Storage;
+    private readonly IJsonSerializer _json = PlatformServices.Json;
+    private readonly ILogOutput _log = PlatformServices.Log;
+    private readonly IRandom _random = PlatformServices.Random;
+    private readonly IAudio _audio = PlatformServices.Audio;
+
+    public HeadlessScope(int seed = 1)
+    {
+        PlatformServices.Time = Time;
+        PlatformServices.Storage = Store;
+        PlatformServices.Json = new SystemTextJsonSerializer();
+        PlatformServices.Log = Log;
+        PlatformServices.Random = new SeededRandom(seed);
+        PlatformServices.Audio = Audio;
+    }
+
+    public VirtualTime Time { get; } = new();
+
+    public InMemoryKeyValueStore Store { get; } = new();
+
+    public MemoryLog Log { get; } = new();
+
+    public RecordingAudio Audio { get; } = new();
+
+    public void Dispose()
+    {
+        PlatformServices.Time = _time;
+        PlatformServices.Storage = _storage;
+        PlatformServices.Json = _json;
+        PlatformServices.Log = _log;
+        PlatformServices.Random = _random;
+        PlatformServices.Audio = _audio;
+    }
+}
