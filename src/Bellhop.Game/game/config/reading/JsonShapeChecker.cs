@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using System.Text.Unicode;
 using Game.Platform;
 
 namespace Game.Config.Reading;
@@ -29,6 +32,14 @@ internal sealed class JsonShapeChecker
     /// <exception cref="ContentException">The text is malformed or does not fit <paramref name="root"/>.</exception>
     public void Check(RecordShape root)
     {
+        // The reader only notices bad UTF-8 when a text is decoded, and then not as a JSON error.
+        int badByte = FirstInvalidUtf8(_utf8.Span);
+        if (badByte >= 0)
+        {
+            Locate(badByte, out int line, out int position);
+            throw new ContentException(_file + ": malformed JSON at line " + line + ", position " + position + ": the text is not valid UTF-8");
+        }
+
         var reader = new Utf8JsonReader(_utf8.Span, _readerOptions);
         try
         {
@@ -143,11 +154,32 @@ internal sealed class JsonShapeChecker
 
     private ContentException Fail(ref Utf8JsonReader reader, string rule)
     {
-        var text = _utf8.Span[..(int)reader.TokenStartIndex];
-        int lineStart = text.LastIndexOf((byte)'\n') + 1;
-        int line = text.Count((byte)'\n') + 1;
-        int position = text.Length - lineStart + 1;
+        Locate((int)reader.TokenStartIndex, out int line, out int position);
         return new ContentException(_file + ": " + _path + " " + rule + " (line " + line + ", position " + position + ")");
+    }
+
+    /// <summary>1-based line and byte position of <paramref name="index"/>, as the reader counts them.</summary>
+    private void Locate(int index, out int line, out int position)
+    {
+        var text = _utf8.Span[..index];
+        line = text.Count((byte)'\n') + 1;
+        position = text.Length - (text.LastIndexOf((byte)'\n') + 1) + 1;
+    }
+
+    private static int FirstInvalidUtf8(ReadOnlySpan<byte> utf8)
+    {
+        if (Utf8.IsValid(utf8))
+        {
+            return -1;
+        }
+
+        int index = 0;
+        while (Rune.DecodeFromUtf8(utf8[index..], out _, out int consumed) == OperationStatus.Done)
+        {
+            index += consumed;
+        }
+
+        return index;
     }
 
     // The reader appends its own "LineNumber: .. | BytePositionInLine: .." which the message already gives, 1-based.
