@@ -1,0 +1,9 @@
+namespace Game.Config;
+
+public class ElevatorConfig
+{
+    [Minimum(1)]
+    public int Area;
+
+    public int PricePurchase;
+}
