@@ -10,6 +10,7 @@ public class ListenerBench
     private readonly OneListener _list = new();
     private readonly OneListener<int> _listOfInt = new();
     private int[] _hits = Array.Empty<int>();
+    private Action _first = null!;
 
     [Params(1, 100)]
     public int Listeners { get; set; }
@@ -24,6 +25,8 @@ public class ListenerBench
             _list.Add(hit.Bump);
             _listOfInt.Add(hit.Add);
         }
+
+        _first = new Hit(_hits, 0).Bump;
     }
 
     [Benchmark(Baseline = true)]
@@ -31,6 +34,10 @@ public class ListenerBench
 
     [Benchmark]
     public void InvokeWithArgument() => _listOfInt.Invoke(1);
+
+    /// <summary>The floor: one plain delegate call, whatever the number of listeners.</summary>
+    [Benchmark]
+    public void OneDirectDelegateCall() => _first();
 
     private sealed class Hit
     {

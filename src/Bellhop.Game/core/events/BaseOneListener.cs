@@ -72,13 +72,7 @@ public abstract class BaseOneListener<T> : IEnumerable<T?> where T : Delegate
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Drops the empty slots left by removals, keeping the order of the others.</summary>
-    protected void CompactIfNeeded()
-    {
-        if (_count != _list.Count)
-        {
-            _list.RemoveAll(static slot => slot is null);
-        }
-    }
+    protected void Compact() => _list.RemoveAll(static slot => slot is null);
 
     private int IndexOf(T action)
     {

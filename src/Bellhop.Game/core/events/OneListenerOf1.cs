@@ -14,12 +14,16 @@ public sealed class OneListener<T> : BaseOneListener<Action<T>>
             return;
         }
 
-        var n = _list.Count;
-        for (var i = 0; i < n && i < _list.Count; i++)
+        var list = _list;
+        var n = list.Count;
+        for (var i = 0; i < n && i < list.Count; i++)
         {
-            _list[i]?.Invoke(value);
+            list[i]?.Invoke(value);
         }
 
-        CompactIfNeeded();
+        if (_count != list.Count)
+        {
+            Compact();
+        }
     }
 }

@@ -14,12 +14,16 @@ public sealed class OneListener<T1, T2> : BaseOneListener<Action<T1, T2>>
             return;
         }
 
-        var n = _list.Count;
-        for (var i = 0; i < n && i < _list.Count; i++)
+        var list = _list;
+        var n = list.Count;
+        for (var i = 0; i < n && i < list.Count; i++)
         {
-            _list[i]?.Invoke(value1, value2);
+            list[i]?.Invoke(value1, value2);
         }
 
-        CompactIfNeeded();
+        if (_count != list.Count)
+        {
+            Compact();
+        }
     }
 }

@@ -14,12 +14,16 @@ public sealed class OneListener<T1, T2, T3> : BaseOneListener<Action<T1, T2, T3>
             return;
         }
 
-        var n = _list.Count;
-        for (var i = 0; i < n && i < _list.Count; i++)
+        var list = _list;
+        var n = list.Count;
+        for (var i = 0; i < n && i < list.Count; i++)
         {
-            _list[i]?.Invoke(value1, value2, value3);
+            list[i]?.Invoke(value1, value2, value3);
         }
 
-        CompactIfNeeded();
+        if (_count != list.Count)
+        {
+            Compact();
+        }
     }
 }

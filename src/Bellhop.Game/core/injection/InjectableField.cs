@@ -2,7 +2,10 @@ using System.Reflection;
 
 namespace Injection;
 
-/// <summary>One marked field of a type, with its declared type looked up once.</summary>
+/// <summary>
+/// One marked field of a type, with its declared type looked up once. Plain reflection assignment: compiled
+/// setters measured only a quarter faster on a six-field state and cost code generation per new state type.
+/// </summary>
 internal sealed class InjectableField
 {
     private readonly FieldInfo _field;
@@ -14,8 +17,6 @@ internal sealed class InjectableField
     }
 
     public Type FieldType { get; }
-
-    public string Name => _field.Name;
 
     public void Set(object target, object value) => _field.SetValue(target, value);
 }
