@@ -1,0 +1,7 @@
+namespace Core;
+
+/// <summary>Told when an observed model changes.</summary>
+public interface IObserver
+{
+    void OnObjectChanged(Observable observable);
+}
