@@ -30,7 +30,7 @@ internal static class TemplateCopier
         foreach (Component source in sources)
         {
             var copy = (Component)counterparts[source];
-            foreach (CopyField field in source.TypeInfo.CopyFields)
+            foreach (CopyField field in source.State().TypeInfo.CopyFields)
             {
                 field.Apply(copy, counterparts);
             }
@@ -41,7 +41,7 @@ internal static class TemplateCopier
             var copy = (Component)counterparts[source];
             try
             {
-                copy.CallOnCopied(source);
+                copy.Internals().CallOnCopied(source);
             }
             catch (Exception exception)
             {
@@ -69,7 +69,7 @@ internal static class TemplateCopier
         for (int i = 1; i < source.ComponentCount; i++)
         {
             Component component = source.GetComponentAt(i);
-            Component componentCopy = component.CloneFor(copy);
+            Component componentCopy = component.Internals().CloneFor(copy);
             copy.AttachComponent(componentCopy);
             counterparts.Add(component, componentCopy);
             sources.Add(component);

@@ -69,13 +69,13 @@ internal sealed class ComponentHookList
                 switch (_kind)
                 {
                     case HookKind.Update:
-                        component.CallUpdate();
+                        component.Internals().CallUpdate();
                         break;
                     case HookKind.LateUpdate:
-                        component.CallLateUpdate();
+                        component.Internals().CallLateUpdate();
                         break;
                     default:
-                        component.CallFixedUpdate();
+                        component.Internals().CallFixedUpdate();
                         break;
                 }
             }
@@ -114,25 +114,30 @@ internal sealed class ComponentHookList
         _holes = 0;
     }
 
-    private int GetSlot(Component component) => _kind switch
+    private int GetSlot(Component component)
     {
-        HookKind.Update => component.UpdateSlot,
-        HookKind.LateUpdate => component.LateUpdateSlot,
-        _ => component.FixedUpdateSlot,
-    };
+        ref ComponentState state = ref component.State();
+        return _kind switch
+        {
+            HookKind.Update => state.UpdateSlot,
+            HookKind.LateUpdate => state.LateUpdateSlot,
+            _ => state.FixedUpdateSlot,
+        };
+    }
 
     private void SetSlot(Component component, int slot)
     {
+        ref ComponentState state = ref component.State();
         switch (_kind)
         {
             case HookKind.Update:
-                component.UpdateSlot = slot;
+                state.UpdateSlot = slot;
                 break;
             case HookKind.LateUpdate:
-                component.LateUpdateSlot = slot;
+                state.LateUpdateSlot = slot;
                 break;
             default:
-                component.FixedUpdateSlot = slot;
+                state.FixedUpdateSlot = slot;
                 break;
         }
     }

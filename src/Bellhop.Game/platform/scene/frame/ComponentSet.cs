@@ -20,7 +20,8 @@ public sealed class ComponentSet<T>
 
     internal void Add(T item)
     {
-        if (item.RegistrySlot >= 0)
+        ref ComponentState state = ref item.State();
+        if (state.RegistrySlot >= 0)
         {
             return;
         }
@@ -31,14 +32,15 @@ public sealed class ComponentSet<T>
         }
 
         _items[Count] = item;
-        item.RegistrySlot = Count;
+        state.RegistrySlot = Count;
         Count++;
         Version++;
     }
 
     internal void Remove(T item)
     {
-        int slot = item.RegistrySlot;
+        ref ComponentState state = ref item.State();
+        int slot = state.RegistrySlot;
         if (slot < 0)
         {
             return;
@@ -47,9 +49,9 @@ public sealed class ComponentSet<T>
         int last = Count - 1;
         T moved = _items[last];
         _items[slot] = moved;
-        moved.RegistrySlot = slot;
+        moved.State().RegistrySlot = slot;
         _items[last] = null!;
-        item.RegistrySlot = -1;
+        state.RegistrySlot = -1;
         Count = last;
         Version++;
     }

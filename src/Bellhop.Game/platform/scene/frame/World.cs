@@ -115,30 +115,31 @@ public sealed class World
 
     internal void ComponentWentLive(Component component)
     {
-        if (component.Started)
+        ref ComponentState state = ref component.State();
+        if (state.Started)
         {
             AddHooks(component);
             return;
         }
 
-        ComponentTypeInfo info = component.TypeInfo;
+        ComponentTypeInfo info = state.TypeInfo;
         if (!info.HasStart && !info.HasFrameHooks)
         {
             // Nothing to start and nothing per frame: a data component.
-            component.Started = true;
+            state.Started = true;
             return;
         }
 
-        if (!component.StartQueued)
+        if (!state.StartQueued)
         {
-            component.StartQueued = true;
+            state.StartQueued = true;
             _startQueue.Add(component);
         }
     }
 
     internal void ComponentWentDark(Component component)
     {
-        ComponentTypeInfo info = component.TypeInfo;
+        ComponentTypeInfo info = component.State().TypeInfo;
         if (info.HasUpdate)
         {
             _updates.Remove(component);
@@ -172,7 +173,7 @@ public sealed class World
 
     private void AddHooks(Component component)
     {
-        ComponentTypeInfo info = component.TypeInfo;
+        ComponentTypeInfo info = component.State().TypeInfo;
         if (info.HasUpdate)
         {
             _updates.Add(component);
@@ -219,19 +220,20 @@ public sealed class World
         for (int i = 0; i < _startQueue.Count; i++)
         {
             Component component = _startQueue[i];
-            component.StartQueued = false;
-            if (component.Started || !component.Live)
+            ref ComponentState state = ref component.State();
+            state.StartQueued = false;
+            if (state.Started || !state.Live)
             {
                 // Disabled before its first frame: it is queued again when it next goes live.
                 continue;
             }
 
-            component.Started = true;
-            if (component.TypeInfo.HasStart)
+            state.Started = true;
+            if (state.TypeInfo.HasStart)
             {
                 try
                 {
-                    component.CallStart();
+                    component.Internals().CallStart();
                 }
                 catch (Exception exception)
                 {
@@ -239,7 +241,8 @@ public sealed class World
                 }
             }
 
-            if (component.Live)
+            // Start may have disabled it; the ref is still this component's state.
+            if (state.Live)
             {
                 AddHooks(component);
             }

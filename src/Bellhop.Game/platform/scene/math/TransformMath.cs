@@ -97,21 +97,21 @@ public static class TransformMath
     /// <summary>The angle in degrees between two rotations, in [0, 180].</summary>
     public static float Angle(Quaternion a, Quaternion b)
     {
-        float dot = MathF.Abs(Quaternion.Dot(Normalized(a), Normalized(b)));
-        return dot >= 1f ? 0f : 2f * MathF.Acos(dot) * RadToDeg;
+        // The rotation from a to b; atan2 keeps small angles precise where acos of a dot near 1 would not.
+        Quaternion delta = Quaternion.Conjugate(Normalized(a)) * Normalized(b);
+        float sin = new Vector3(delta.X, delta.Y, delta.Z).Length();
+        return 2f * MathF.Atan2(sin, MathF.Abs(delta.W)) * RadToDeg;
     }
 
     /// <summary>The angle in degrees between two directions, in [0, 180]; 0 when either is zero.</summary>
     public static float Angle(Vector3 from, Vector3 to)
     {
-        float denominator = MathF.Sqrt(from.LengthSquared() * to.LengthSquared());
-        if (denominator < 1e-12f)
+        if (from.LengthSquared() < 1e-12f || to.LengthSquared() < 1e-12f)
         {
             return 0f;
         }
 
-        float cos = Math.Clamp(Vector3.Dot(from, to) / denominator, -1f, 1f);
-        return MathF.Acos(cos) * RadToDeg;
+        return MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)) * RadToDeg;
     }
 
     /// <summary>Turns <paramref name="from"/> towards <paramref name="to"/> by at most <paramref name="maxDegrees"/> without overshooting.</summary>

@@ -14,14 +14,15 @@ namespace Game.Platform.Scenes;
 /// <para>Only types that override a per-frame hook are called per frame, so data components cost nothing.
 /// An exception thrown by a hook is logged and the frame goes on.</para>
 /// </summary>
-public abstract class Component
+public abstract class Component : IComponentInternals
 {
     private GameObject _gameObject = null!;
     private bool _enabled = true;
+    private ComponentState _state;
 
     protected Component()
     {
-        TypeInfo = ComponentTypeInfo.Get(GetType());
+        _state = ComponentState.Fresh(ComponentTypeInfo.Get(GetType()));
     }
 
     public GameObject GameObject => _gameObject;
@@ -48,34 +49,11 @@ public abstract class Component
     }
 
     /// <summary>Enabled, not destroyed, and its object active in the hierarchy.</summary>
-    public bool IsActiveAndEnabled => _enabled && !Destroyed && _gameObject.ActiveInHierarchy;
+    public bool IsActiveAndEnabled => _enabled && !_state.Destroyed && _gameObject.ActiveInHierarchy;
 
-    public bool IsDestroyed => Destroyed;
+    public bool IsDestroyed => _state.Destroyed;
 
-    internal ComponentTypeInfo TypeInfo { get; }
-
-    internal bool Awoken { get; private set; }
-
-    /// <summary>OnEnable delivered and OnDisable not yet.</summary>
-    internal bool Live { get; private set; }
-
-    internal bool Started { get; set; }
-
-    internal bool StartQueued { get; set; }
-
-    internal bool Destroyed { get; private set; }
-
-    internal int UpdateSlot { get; set; } = -1;
-
-    internal int LateUpdateSlot { get; set; } = -1;
-
-    internal int FixedUpdateSlot { get; set; } = -1;
-
-    /// <summary>Place in the world's set of its drawable kind, if any.</summary>
-    internal int RegistrySlot { get; set; } = -1;
-
-    /// <summary>Head of the routines and delayed calls this component owns.</summary>
-    internal Routine? FirstRoutine { get; set; }
+    ref ComponentState IComponentInternals.State => ref _state;
 
     public T? GetComponent<T>()
         where T : class => _gameObject.GetComponent<T>();
@@ -121,90 +99,35 @@ public abstract class Component
 
     public override string ToString() => _gameObject == null ? GetType().Name : $"{_gameObject.Name} ({GetType().Name})";
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    void IComponentInternals.Attach(GameObject owner) => _gameObject = owner;
 
-    /// <summary>A field-by-field copy for a template copy, with the lifecycle state of a new component.</summary>
-    internal Component CloneFor(GameObject owner)
+    Component IComponentInternals.CloneFor(GameObject owner)
     {
         var copy = (Component)MemberwiseClone();
         copy._gameObject = owner;
-        copy.Awoken = false;
-        copy.Live = false;
-        copy.Started = false;
-        copy.StartQueued = false;
-        copy.Destroyed = false;
-        copy.UpdateSlot = -1;
-        copy.LateUpdateSlot = -1;
-        copy.FixedUpdateSlot = -1;
-        copy.RegistrySlot = -1;
-        copy.FirstRoutine = null;
+        copy._state = ComponentState.Fresh(_state.TypeInfo);
         return copy;
     }
 
-    /// <summary>Brings the hooks in line with the current state: Awake when first active, then OnEnable or OnDisable.</summary>
-    internal void Refresh()
-    {
-        GameObject owner = _gameObject;
-        if (!Awoken && !Destroyed && owner.ActiveInHierarchy)
-        {
-            Awoken = true;
-            try
-            {
-                Awake();
-            }
-            catch (Exception exception)
-            {
-                World.Report(exception);
-            }
-        }
+    void IComponentInternals.Refresh() => Refresh();
 
-        bool wanted = _enabled && Awoken && !Destroyed && owner.ActiveInHierarchy;
-        if (wanted && !Live)
-        {
-            Live = true;
-            owner.World.ComponentWentLive(this);
-            try
-            {
-                OnEnable();
-            }
-            catch (Exception exception)
-            {
-                World.Report(exception);
-            }
-        }
-        else if (!wanted && Live)
-        {
-            Live = false;
-            owner.World.ComponentWentDark(this);
-            try
-            {
-                OnDisable();
-            }
-            catch (Exception exception)
-            {
-                World.Report(exception);
-            }
-        }
-    }
-
-    /// <summary>Called on an object already deactivated for destruction: stops everything, then OnDestroy.</summary>
-    internal void DestroyNow()
+    void IComponentInternals.DestroyNow()
     {
-        if (Destroyed)
+        if (_state.Destroyed)
         {
             return;
         }
 
         World world = _gameObject.World;
-        if (FirstRoutine != null)
+        if (_state.FirstRoutine != null)
         {
             world.Routines.StopAll(this, routines: true, invokes: true);
         }
 
-        Destroyed = true;
+        _state.Destroyed = true;
         Refresh();
         world.ComponentWentDark(this);
-        if (Awoken)
+        if (_state.Awoken)
         {
             try
             {
@@ -217,15 +140,15 @@ public abstract class Component
         }
     }
 
-    internal void CallStart() => Start();
+    void IComponentInternals.CallStart() => Start();
 
-    internal void CallUpdate() => Update();
+    void IComponentInternals.CallUpdate() => Update();
 
-    internal void CallLateUpdate() => LateUpdate();
+    void IComponentInternals.CallLateUpdate() => LateUpdate();
 
-    internal void CallFixedUpdate() => FixedUpdate();
+    void IComponentInternals.CallFixedUpdate() => FixedUpdate();
 
-    internal void CallOnCopied(Component source) => OnCopied(source);
+    void IComponentInternals.CallOnCopied(Component source) => OnCopied(source);
 
     /// <summary>Once, when the object is first active in the hierarchy; fields set by the scene builder are in place.</summary>
     protected virtual void Awake()
@@ -270,5 +193,50 @@ public abstract class Component
     /// </summary>
     protected virtual void OnCopied(Component source)
     {
+    }
+
+    private void Refresh()
+    {
+        GameObject owner = _gameObject;
+        if (!_state.Awoken && !_state.Destroyed && owner.ActiveInHierarchy)
+        {
+            _state.Awoken = true;
+            try
+            {
+                Awake();
+            }
+            catch (Exception exception)
+            {
+                World.Report(exception);
+            }
+        }
+
+        bool wanted = _enabled && _state.Awoken && !_state.Destroyed && owner.ActiveInHierarchy;
+        if (wanted && !_state.Live)
+        {
+            _state.Live = true;
+            owner.World.ComponentWentLive(this);
+            try
+            {
+                OnEnable();
+            }
+            catch (Exception exception)
+            {
+                World.Report(exception);
+            }
+        }
+        else if (!wanted && _state.Live)
+        {
+            _state.Live = false;
+            owner.World.ComponentWentDark(this);
+            try
+            {
+                OnDisable();
+            }
+            catch (Exception exception)
+            {
+                World.Report(exception);
+            }
+        }
     }
 }

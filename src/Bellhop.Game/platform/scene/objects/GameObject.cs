@@ -168,7 +168,7 @@ public sealed class GameObject
 
         var component = new T();
         AttachComponent(component);
-        component.Refresh();
+        component.Internals().Refresh();
         return component;
     }
 
@@ -269,7 +269,7 @@ public sealed class GameObject
 
     internal void AttachComponent(Component component)
     {
-        component.Attach(this);
+        component.Internals().Attach(this);
         _components.Add(component);
     }
 
@@ -307,12 +307,12 @@ public sealed class GameObject
         for (int i = 0; i < _components.Count; i++)
         {
             Component component = _components[i];
-            if (!active && component.FirstRoutine != null)
+            if (!active && component.State().FirstRoutine != null)
             {
                 World.Routines.StopAll(component, routines: true, invokes: true);
             }
 
-            component.Refresh();
+            component.Internals().Refresh();
         }
 
         Transform transform = Transform;
@@ -348,7 +348,7 @@ public sealed class GameObject
 
         for (int i = 0; i < _components.Count; i++)
         {
-            _components[i].DestroyNow();
+            _components[i].Internals().DestroyNow();
         }
 
         IsDestroyed = true;

@@ -67,7 +67,7 @@ internal sealed class RoutineScheduler
 
     public void StopAll(Component owner, bool routines, bool invokes)
     {
-        Routine? routine = owner.FirstRoutine;
+        Routine? routine = owner.State().FirstRoutine;
         while (routine != null)
         {
             Routine? next = routine.NextInOwner;
@@ -82,7 +82,7 @@ internal sealed class RoutineScheduler
 
     public void CancelInvoke(Component owner, Action action)
     {
-        Routine? routine = owner.FirstRoutine;
+        Routine? routine = owner.State().FirstRoutine;
         while (routine != null)
         {
             Routine? next = routine.NextInOwner;
@@ -242,13 +242,14 @@ internal sealed class RoutineScheduler
         Routine routine = _pool.Count > 0 ? _pool.Pop() : new Routine();
         routine.Owner = owner;
         routine.PreviousInOwner = null;
-        routine.NextInOwner = owner.FirstRoutine;
-        if (owner.FirstRoutine != null)
+        ref ComponentState state = ref owner.State();
+        routine.NextInOwner = state.FirstRoutine;
+        if (state.FirstRoutine != null)
         {
-            owner.FirstRoutine.PreviousInOwner = routine;
+            state.FirstRoutine.PreviousInOwner = routine;
         }
 
-        owner.FirstRoutine = routine;
+        state.FirstRoutine = routine;
         routine.Wait = RoutineWait.NextFrame;
         routine.NotBeforeFrame = _world.FrameIndex + 1;
 
@@ -279,7 +280,7 @@ internal sealed class RoutineScheduler
         }
         else
         {
-            owner.FirstRoutine = routine.NextInOwner;
+            owner.State().FirstRoutine = routine.NextInOwner;
         }
 
         if (routine.NextInOwner != null)
