@@ -162,16 +162,23 @@ public class SceneManagerTests
             {
                 builtInto = scene;
                 made = new GameObject("made during build");
-                Assert.False(made.ActiveInHierarchy);
+                var child = new GameObject("child", made.Transform);
+                child.AddComponent<QuietProbe>();
+
+                // Found by lookups while building, but asleep until the builder returns.
+                Assert.True(child.ActiveInHierarchy);
+                Assert.NotNull(made.GetComponentInChildren<QuietProbe>());
+                Assert.Empty(Probe.Journal!);
             }),
         };
         using var harness = new SceneHarness(list);
         SceneManager scenes = harness.World.SceneManager;
+        harness.TakeJournal();
         scenes.LoadSceneAsync(1);
         harness.RunFrames(1);
 
         Assert.Same(builtInto, made!.Scene);
-        Assert.True(made.ActiveInHierarchy);
+        Assert.Equal(new[] { "child:Awake", "child:OnEnable" }, harness.TakeJournal());
         Assert.Same(scenes.GetSceneByBuildIndex(0), new GameObject("later").Scene);
 
         // A child moved under an object of another scene goes with its new parent.

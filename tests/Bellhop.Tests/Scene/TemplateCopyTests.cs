@@ -25,7 +25,8 @@ public class TemplateCopyTests
         wiring.Objects = new[] { second, outside, null };
         wiring.Numbers = new List<int> { 1, 2 };
         wiring.Config = config;
-        wiring.SetSecret(42);
+        wiring.SetSecret(42, second.Transform);
+        wiring.Route.Add(first.Transform);
         wiring.Changed += () => { };
 
         GameObject copy = GameObject.Instantiate(template);
@@ -45,6 +46,9 @@ public class TemplateCopyTests
         Assert.NotSame(wiring.Numbers, copyWiring.Numbers);
         Assert.Same(config, copyWiring.Config);
         Assert.Equal(42, copyWiring.Secret);
+        Assert.Same(copySecond, copyWiring.Anchor);
+        Assert.Equal(new[] { copyFirst }, copyWiring.Route);
+        Assert.NotSame(wiring.Route, copyWiring.Route);
         Assert.False(copyWiring.HasListeners);
 
         // The template is left as it was.
@@ -130,10 +134,17 @@ public class TemplateCopyTests
     internal class WiringBase : Component
     {
         private int _secret;
+        private Transform? _anchor;
 
         public int Secret => _secret;
 
-        public void SetSecret(int value) => _secret = value;
+        public Transform? Anchor => _anchor;
+
+        public void SetSecret(int value, Transform anchor)
+        {
+            _secret = value;
+            _anchor = anchor;
+        }
     }
 
     internal sealed class Wiring : WiringBase, IMarker
@@ -153,6 +164,9 @@ public class TemplateCopyTests
         public GameObject?[] Objects { get; set; } = Array.Empty<GameObject>();
 
         public List<int> Numbers { get; set; } = new();
+
+        /// <summary>Get-only, so its backing field is read-only.</summary>
+        public List<Transform> Route { get; } = new();
 
         public SharedConfig? Config { get; set; }
 

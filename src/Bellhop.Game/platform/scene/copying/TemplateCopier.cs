@@ -55,7 +55,7 @@ internal static class TemplateCopier
             root.Transform.SetPositionAndRotation(position, rotation);
         }
 
-        root.RefreshActiveInHierarchy();
+        root.RefreshTree();
         return root;
     }
 

@@ -48,8 +48,8 @@ public abstract class Component : IComponentInternals
         }
     }
 
-    /// <summary>Enabled, not destroyed, and its object active in the hierarchy.</summary>
-    public bool IsActiveAndEnabled => _enabled && !_state.Destroyed && _gameObject.ActiveInHierarchy;
+    /// <summary>Enabled, not destroyed, and its object active in the hierarchy of a built scene.</summary>
+    public bool IsActiveAndEnabled => _enabled && !_state.Destroyed && _gameObject.HooksRun;
 
     public bool IsDestroyed => _state.Destroyed;
 
@@ -198,7 +198,7 @@ public abstract class Component : IComponentInternals
     private void Refresh()
     {
         GameObject owner = _gameObject;
-        if (!_state.Awoken && !_state.Destroyed && owner.ActiveInHierarchy)
+        if (!_state.Awoken && !_state.Destroyed && owner.HooksRun)
         {
             _state.Awoken = true;
             try
@@ -211,7 +211,7 @@ public abstract class Component : IComponentInternals
             }
         }
 
-        bool wanted = _enabled && _state.Awoken && !_state.Destroyed && owner.ActiveInHierarchy;
+        bool wanted = _enabled && _state.Awoken && !_state.Destroyed && owner.HooksRun;
         if (wanted && !_state.Live)
         {
             _state.Live = true;

@@ -9,7 +9,9 @@ namespace Game.Platform.Scenes;
 /// builder runs) unless it is given a parent.
 /// <para>Activation follows the hierarchy: an object is active in the hierarchy when it and all its ancestors are
 /// active. Becoming active wakes its components (Awake once, then OnEnable), parents before children; becoming
-/// inactive calls OnDisable in the same order and stops the routines and delayed calls of its components.</para>
+/// inactive calls OnDisable in the same order and stops the routines and delayed calls of its components.
+/// While a scene builder runs, its objects are active in the hierarchy (lookups find them) but their components
+/// wake only when the builder returns.</para>
 /// </summary>
 public sealed class GameObject
 {
@@ -65,12 +67,15 @@ public sealed class GameObject
     /// <summary>The object's own active flag.</summary>
     public bool ActiveSelf => _activeSelf;
 
-    /// <summary>Active itself, every ancestor active, and its scene built.</summary>
+    /// <summary>Active itself and every ancestor active.</summary>
     public bool ActiveInHierarchy => _activeInHierarchy;
 
     public bool IsDestroyed { get; private set; }
 
     internal bool PendingDestroy { get; set; }
+
+    /// <summary>Active in the hierarchy of a scene whose builder has returned: its components' hooks may run.</summary>
+    internal bool HooksRun => _activeInHierarchy && _scene != null && _scene.IsAwake;
 
     internal int ComponentCount => _components.Count;
 
@@ -322,6 +327,38 @@ public sealed class GameObject
         }
     }
 
+    /// <summary>
+    /// Recomputes the flags and refreshes every component of the subtree, without stopping where a flag is unchanged:
+    /// for trees that have just become able to wake (a built scene, a placed copy, a move into another scene).
+    /// </summary>
+    internal void RefreshTree()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        bool active = ComputeActiveInHierarchy();
+        bool deactivated = _activeInHierarchy && !active;
+        _activeInHierarchy = active;
+        for (int i = 0; i < _components.Count; i++)
+        {
+            Component component = _components[i];
+            if (deactivated && component.State().FirstRoutine != null)
+            {
+                World.Routines.StopAll(component, routines: true, invokes: true);
+            }
+
+            component.Internals().Refresh();
+        }
+
+        Transform transform = Transform;
+        for (int i = 0; i < transform.ChildCount; i++)
+        {
+            transform.GetChild(i).GameObject.RefreshTree();
+        }
+    }
+
     /// <summary>OnDisable over the tree, then OnDestroy over the tree, then (when asked) out of the hierarchy.</summary>
     internal void DestroyTree(bool detach)
     {
@@ -367,12 +404,7 @@ public sealed class GameObject
         }
 
         Transform? parent = Transform.Parent;
-        if (parent != null)
-        {
-            return parent.GameObject._activeInHierarchy;
-        }
-
-        return _scene != null && _scene.IsAwake;
+        return parent == null || parent.GameObject._activeInHierarchy;
     }
 
     private void CollectInChildren<T>(List<T> results, bool includeInactive)

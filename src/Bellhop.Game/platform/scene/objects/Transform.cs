@@ -225,6 +225,7 @@ public sealed class Transform : Component
         Scene scene = GameObject.Scene;
         RemoveFromHierarchy();
         AddToHierarchy(parent, scene);
+        bool sceneChanged = GameObject.Scene != scene;
 
         if (worldPositionStays)
         {
@@ -242,7 +243,15 @@ public sealed class Transform : Component
             }
         }
 
-        GameObject.RefreshActiveInHierarchy();
+        if (sceneChanged)
+        {
+            // Into or out of a scene still being built: the tree may now be able to wake.
+            GameObject.RefreshTree();
+        }
+        else
+        {
+            GameObject.RefreshActiveInHierarchy();
+        }
     }
 
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)

@@ -138,7 +138,7 @@ internal sealed class RoutineScheduler
 
     private static bool CanRun(Component owner, string what)
     {
-        if (!owner.IsDestroyed && owner.GameObject.ActiveInHierarchy)
+        if (!owner.IsDestroyed && owner.GameObject.HooksRun)
         {
             return true;
         }

@@ -203,7 +203,7 @@ public sealed class SceneManager
             scene.IsAwake = true;
             for (int i = 0; i < scene.Roots.Count; i++)
             {
-                scene.Roots[i].RefreshActiveInHierarchy();
+                scene.Roots[i].RefreshTree();
             }
         }
         finally
