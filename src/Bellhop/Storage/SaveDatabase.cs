@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Bellhop.Storage;
 
-/// <summary>Opens the save file for the game: settings, a consistency check, the table of values and its rows.</summary>
+/// <summary>Checks and opens the save file for the game: settings, the table of values and its rows.</summary>
 internal static class SaveDatabase
 {
     public const long JournalSizeLimitBytes = 4 * 1024 * 1024;
@@ -11,15 +11,15 @@ internal static class SaveDatabase
     private const string CreateTableSql = "CREATE TABLE IF NOT EXISTS entries (key TEXT PRIMARY KEY NOT NULL, value) WITHOUT ROWID;";
 
     // Primary result codes that mean the file itself is unusable rather than the machine or the disk.
+    private const int SqliteError = 1;
     private const int SqliteCorrupt = 11;
     private const int SqliteFormat = 24;
     private const int SqliteNotADatabase = 26;
-    private const int SqliteError = 1;
 
-    public static string ConnectionString(string path) => new SqliteConnectionStringBuilder
+    public static string ConnectionString(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) => new SqliteConnectionStringBuilder
     {
         DataSource = path,
-        Mode = SqliteOpenMode.ReadWriteCreate,
+        Mode = mode,
         Cache = SqliteCacheMode.Private,
 
         // A pooled connection keeps the file open after Dispose; the save is moved aside at times.
@@ -27,29 +27,77 @@ internal static class SaveDatabase
     }.ToString();
 
     /// <summary>
-    /// Opens <paramref name="path"/>, reads every row into <paramref name="rows"/> and prepares the commit statements.
-    /// Throws <see cref="UnreadableSaveException"/> when the file cannot serve as a save.
+    /// Throws <see cref="UnreadableSaveException"/> when the file at <paramref name="path"/> cannot serve as a save.
+    /// The check reads only: a writing connection would fold the log into the file or delete it on closing,
+    /// and an unreadable save is to be moved aside as it was found.
+    /// </summary>
+    public static void Check(string path)
+    {
+        if (!File.Exists(path) || new FileInfo(path).Length == 0)
+        {
+            return;
+        }
+
+        using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadOnly));
+        Guard(() =>
+        {
+            connection.Open();
+            var check = Scalar(connection, "PRAGMA quick_check;");
+            if (!string.Equals(check, "ok", StringComparison.Ordinal))
+            {
+                throw new UnreadableSaveException("quick_check: " + check);
+            }
+
+            if (Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE name = 'entries';") != "0")
+            {
+                ReadRows(connection, new Dictionary<string, StoredValue>(StringComparer.Ordinal));
+                new SaveStatements(connection).Dispose();
+            }
+        });
+    }
+
+    /// <summary>
+    /// Opens <paramref name="path"/> for the game, reads every row into <paramref name="rows"/> and prepares the
+    /// commit statements. Throws <see cref="UnreadableSaveException"/> when the file cannot serve as a save.
     /// </summary>
     public static SqliteConnection Open(string path, Dictionary<string, StoredValue> rows, out SaveStatements statements)
     {
         var connection = new SqliteConnection(ConnectionString(path));
         try
         {
-            connection.Open();
-            Configure(connection);
-            ReadRows(connection, rows);
-            statements = PrepareStatements(connection);
+            SaveStatements? prepared = null;
+            Guard(() =>
+            {
+                connection.Open();
+                Configure(connection);
+                ReadRows(connection, rows);
+                prepared = new SaveStatements(connection);
+            });
+            statements = prepared!;
             return connection;
-        }
-        catch (SqliteException exception) when (IsUnreadable(exception.SqliteErrorCode & 0xFF))
-        {
-            connection.Dispose();
-            throw new UnreadableSaveException(exception.Message, exception);
         }
         catch
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>Runs <paramref name="action"/>, turning errors that mean "not a usable save" into <see cref="UnreadableSaveException"/>.</summary>
+    private static void Guard(Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (SqliteException exception) when ((exception.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase or SqliteFormat)
+        {
+            throw new UnreadableSaveException(exception.Message, exception);
+        }
+        catch (SqliteException exception) when ((exception.SqliteErrorCode & 0xFF) == SqliteError)
+        {
+            // Our statements are fixed, so a plain error means a table of another shape.
+            throw new UnreadableSaveException("the table of values has another shape: " + exception.Message, exception);
         }
     }
 
@@ -60,20 +108,13 @@ internal static class SaveDatabase
         var mode = Scalar(connection, "PRAGMA journal_mode=WAL;");
         if (!string.Equals(mode, "wal", StringComparison.OrdinalIgnoreCase))
         {
-            throw new SqliteException("The save cannot use a write-ahead log (journal mode " + mode + ").", SqliteError);
+            throw new IOException("The save " + connection.DataSource + " cannot use a write-ahead log (journal mode " + mode + ").");
         }
 
         Execute(connection, "PRAGMA synchronous=NORMAL;");
         Execute(connection, "PRAGMA wal_autocheckpoint=0;");
         Execute(connection, "PRAGMA journal_size_limit=" + JournalSizeLimitBytes + ";");
         Execute(connection, "PRAGMA busy_timeout=2000;");
-
-        var check = Scalar(connection, "PRAGMA quick_check;");
-        if (!string.Equals(check, "ok", StringComparison.Ordinal))
-        {
-            throw new UnreadableSaveException("quick_check: " + check);
-        }
-
         Execute(connection, CreateTableSql);
     }
 
@@ -81,39 +122,13 @@ internal static class SaveDatabase
     {
         using var command = connection.CreateCommand();
         command.CommandText = "SELECT key, value FROM entries;";
-        SqliteDataReader reader;
-        try
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
         {
-            reader = command.ExecuteReader();
-        }
-        catch (SqliteException exception) when ((exception.SqliteErrorCode & 0xFF) == SqliteError)
-        {
-            throw new UnreadableSaveException("the table of values has another shape: " + exception.Message, exception);
-        }
-
-        using (reader)
-        {
-            while (reader.Read())
+            if (!reader.IsDBNull(0))
             {
-                if (reader.IsDBNull(0))
-                {
-                    continue;
-                }
-
                 rows[reader.GetString(0)] = ReadValue(reader);
             }
-        }
-    }
-
-    private static SaveStatements PrepareStatements(SqliteConnection connection)
-    {
-        try
-        {
-            return new SaveStatements(connection);
-        }
-        catch (SqliteException exception) when ((exception.SqliteErrorCode & 0xFF) == SqliteError)
-        {
-            throw new UnreadableSaveException("the table of values has another shape: " + exception.Message, exception);
         }
     }
 
@@ -133,9 +148,6 @@ internal static class SaveDatabase
 
         return type == typeof(string) ? StoredValue.Of(reader.GetString(1)) : StoredValue.OtherKind();
     }
-
-    private static bool IsUnreadable(int primaryCode) =>
-        primaryCode is SqliteCorrupt or SqliteNotADatabase or SqliteFormat;
 
     private static void Execute(SqliteConnection connection, string sql)
     {

@@ -64,6 +64,7 @@ public sealed class SqliteKeyValueStore : BufferedKeyValueStore, IDisposable
             SaveStatements statements;
             try
             {
+                SaveDatabase.Check(path);
                 connection = SaveDatabase.Open(path, rows, out statements);
             }
             catch (UnreadableSaveException exception)

@@ -4,14 +4,21 @@ namespace Bellhop.Storage;
 
 /// <summary>
 /// Copies the write-ahead log back into the database from a connection of its own on a background thread,
-/// so the game's thread never stalls on an automatic checkpoint. Passive: it never waits for the writer.
+/// so the game's thread never stalls on an automatic checkpoint. Passive checkpoints never wait for the writer.
+/// The log starts over only when a checkpoint has caught up before the next commit, which commits once or
+/// twice a frame always allow; a writer that never pauses (a headless run at full speed) would let the log
+/// grow without end, so past a size limit one checkpoint waits for a gap between commits and restarts the log.
 /// </summary>
 internal sealed class WalCheckpointer : IDisposable
 {
     public const int IntervalMilliseconds = 500;
 
+    /// <summary>About 16 MB of 4 KB pages.</summary>
+    public const int RestartAfterFrames = 4096;
+
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _checkpoint;
+    private readonly SqliteCommand _restart;
     private readonly ManualResetEventSlim _stop = new(false);
     private readonly Thread _thread;
     private long _commits;
@@ -24,6 +31,15 @@ internal sealed class WalCheckpointer : IDisposable
         _connection.Open();
         _checkpoint = _connection.CreateCommand();
         _checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
+        _restart = _connection.CreateCommand();
+        _restart.CommandText = "PRAGMA wal_checkpoint(RESTART);";
+        using (var setup = _connection.CreateCommand())
+        {
+            // How long a restart may wait for the gap between two commits.
+            setup.CommandText = "PRAGMA busy_timeout=200;";
+            setup.ExecuteNonQuery();
+        }
+
         _thread = new Thread(Run) { IsBackground = true, Name = "save checkpoints" };
         _thread.Start();
     }
@@ -40,6 +56,7 @@ internal sealed class WalCheckpointer : IDisposable
         _stop.Set();
         _thread.Join();
         _checkpoint.Dispose();
+        _restart.Dispose();
         _connection.Dispose();
         _stop.Dispose();
     }
@@ -57,7 +74,11 @@ internal sealed class WalCheckpointer : IDisposable
 
             try
             {
-                _checkpoint.ExecuteNonQuery();
+                if (Checkpoint() >= RestartAfterFrames)
+                {
+                    _restart.ExecuteNonQuery();
+                }
+
                 checkpointed = commits;
             }
             catch (SqliteException exception)
@@ -67,5 +88,12 @@ internal sealed class WalCheckpointer : IDisposable
                 Volatile.Write(ref _lastFailure, exception.Message);
             }
         }
+    }
+
+    /// <summary>Runs a passive checkpoint and returns how many frames the log holds.</summary>
+    private long Checkpoint()
+    {
+        using var reader = _checkpoint.ExecuteReader();
+        return reader.Read() ? reader.GetInt64(1) : 0;
     }
 }
