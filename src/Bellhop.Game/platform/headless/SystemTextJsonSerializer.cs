@@ -45,6 +45,7 @@ public sealed class SystemTextJsonSerializer : IJsonSerializer
             WriteIndented = false,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             TypeInfoResolver = resolver,
+            Converters = { new ValueListConverterFactory() },
         };
         options.MakeReadOnly();
         return options;
