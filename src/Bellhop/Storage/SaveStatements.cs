@@ -20,6 +20,7 @@ internal sealed class SaveStatements : IDisposable
             Upsert = Add(new SqliteStatement(db, UpsertSql));
             Delete = Add(new SqliteStatement(db, "DELETE FROM entries WHERE key = ?1;"));
             DeleteAll = Add(new SqliteStatement(db, "DELETE FROM entries;"));
+            RestartLog = Add(new SqliteStatement(db, "PRAGMA wal_checkpoint(RESTART);"));
         }
         catch
         {
@@ -41,6 +42,9 @@ internal sealed class SaveStatements : IDisposable
     public SqliteStatement Delete { get; }
 
     public SqliteStatement DeleteAll { get; }
+
+    /// <summary>Checkpoints the whole log and makes the next commit start it over.</summary>
+    public SqliteStatement RestartLog { get; }
 
     public void Dispose()
     {

@@ -183,6 +183,12 @@ public sealed class SqliteKeyValueStore : BufferedKeyValueStore, IDisposable
         }
 
         _checkpointer.NoteCommit();
+        if (_checkpointer.RestartWanted)
+        {
+            // Only a writer that never pauses gets here, once per some thousand commits.
+            _checkpointer.ClearRestartWanted();
+            statements.RestartLog.Run();
+        }
     }
 
     private static string MoveAside(string path)

@@ -31,10 +31,16 @@ internal sealed class SqliteStatement : IDisposable
             ? raw.sqlite3_bind_text(_statement, index, string.Empty)
             : raw.sqlite3_bind_text16(_statement, index, value.AsSpan()));
 
-    /// <summary>Runs the statement to its end and makes it ready for the next run.</summary>
+    /// <summary>Runs the statement to its end, skipping any rows, and makes it ready for the next run.</summary>
     public void Run()
     {
-        var rc = raw.sqlite3_step(_statement);
+        int rc;
+        do
+        {
+            rc = raw.sqlite3_step(_statement);
+        }
+        while (rc == raw.SQLITE_ROW);
+
         if (rc == raw.SQLITE_DONE)
         {
             raw.sqlite3_reset(_statement);
@@ -42,7 +48,7 @@ internal sealed class SqliteStatement : IDisposable
         }
 
         // The message belongs to this step; read it before the reset.
-        var error = Error(rc == raw.SQLITE_ROW ? raw.SQLITE_MISUSE : rc, _db);
+        var error = Error(rc, _db);
         raw.sqlite3_reset(_statement);
         throw error;
     }

@@ -6,8 +6,9 @@ namespace Bellhop.Storage;
 /// Copies the write-ahead log back into the database from a connection of its own on a background thread,
 /// so the game's thread never stalls on an automatic checkpoint. Passive checkpoints never wait for the writer.
 /// The log starts over only when a checkpoint has caught up before the next commit, which commits once or
-/// twice a frame always allow; a writer that never pauses (a headless run at full speed) would let the log
-/// grow without end, so past a size limit one checkpoint waits for a gap between commits and restarts the log.
+/// twice a frame always allow. A writer that never pauses (a headless run at full speed, a benchmark) would let
+/// the log grow without end, so such a writer wakes the thread early and, past a size limit, is asked through
+/// <see cref="RestartWanted"/> to restart the log itself.
 /// </summary>
 internal sealed class WalCheckpointer : IDisposable
 {
@@ -18,9 +19,10 @@ internal sealed class WalCheckpointer : IDisposable
 
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _checkpoint;
-    private readonly SqliteCommand _restart;
-    private readonly ManualResetEventSlim _stop = new(false);
+    private readonly AutoResetEvent _wake = new(false);
     private readonly Thread _thread;
+    private volatile bool _stopping;
+    private volatile bool _restartWanted;
     private long _commits;
     private int _failures;
     private string? _lastFailure;
@@ -31,14 +33,6 @@ internal sealed class WalCheckpointer : IDisposable
         _connection.Open();
         _checkpoint = _connection.CreateCommand();
         _checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
-        _restart = _connection.CreateCommand();
-        _restart.CommandText = "PRAGMA wal_checkpoint(RESTART);";
-        using (var setup = _connection.CreateCommand())
-        {
-            // How long a restart may wait for the gap between two commits.
-            setup.CommandText = "PRAGMA busy_timeout=200;";
-            setup.ExecuteNonQuery();
-        }
 
         _thread = new Thread(Run) { IsBackground = true, Name = "save checkpoints" };
         _thread.Start();
@@ -48,24 +42,41 @@ internal sealed class WalCheckpointer : IDisposable
 
     public string? LastFailure => Volatile.Read(ref _lastFailure);
 
+    /// <summary>True when the log has outgrown <see cref="RestartAfterFrames"/> because commits never paused.</summary>
+    public bool RestartWanted => _restartWanted;
+
+    public void ClearRestartWanted() => _restartWanted = false;
+
     /// <summary>Called after each commit of the game's connection; an idle log is left alone.</summary>
-    public void NoteCommit() => Interlocked.Increment(ref _commits);
+    public void NoteCommit()
+    {
+        if (Interlocked.Increment(ref _commits) % RestartAfterFrames == 0)
+        {
+            _wake.Set();
+        }
+    }
 
     public void Dispose()
     {
-        _stop.Set();
+        _stopping = true;
+        _wake.Set();
         _thread.Join();
         _checkpoint.Dispose();
-        _restart.Dispose();
         _connection.Dispose();
-        _stop.Dispose();
+        _wake.Dispose();
     }
 
     private void Run()
     {
         long checkpointed = 0;
-        while (!_stop.Wait(IntervalMilliseconds))
+        while (true)
         {
+            _wake.WaitOne(IntervalMilliseconds);
+            if (_stopping)
+            {
+                return;
+            }
+
             var commits = Interlocked.Read(ref _commits);
             if (commits == checkpointed)
             {
@@ -76,7 +87,7 @@ internal sealed class WalCheckpointer : IDisposable
             {
                 if (Checkpoint() >= RestartAfterFrames)
                 {
-                    _restart.ExecuteNonQuery();
+                    _restartWanted = true;
                 }
 
                 checkpointed = commits;
