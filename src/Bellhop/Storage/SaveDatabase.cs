@@ -27,40 +27,44 @@ internal static class SaveDatabase
     }.ToString();
 
     /// <summary>
-    /// Throws <see cref="UnreadableSaveException"/> when the file at <paramref name="path"/> cannot serve as a save.
+    /// Throws <see cref="UnreadableSaveException"/> when the file at <paramref name="path"/> cannot serve as a save;
+    /// false when the check could not tell (a hot rollback journal cannot be read without writing, say).
     /// The check reads only: a writing connection would fold the log into the file or delete it on closing,
     /// and an unreadable save is to be moved aside as it was found.
     /// </summary>
-    public static void Check(string path)
+    public static bool Check(string path)
     {
         if (!File.Exists(path) || new FileInfo(path).Length == 0)
         {
-            return;
+            return true;
         }
 
         using var connection = new SqliteConnection(ConnectionString(path, SqliteOpenMode.ReadOnly));
-        Guard(() =>
+        try
         {
-            connection.Open();
-            var check = Scalar(connection, "PRAGMA quick_check;");
-            if (!string.Equals(check, "ok", StringComparison.Ordinal))
+            Guard(() =>
             {
-                throw new UnreadableSaveException("quick_check: " + check);
-            }
-
-            if (Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE name = 'entries';") != "0")
-            {
-                ReadRows(connection, new Dictionary<string, StoredValue>(StringComparer.Ordinal));
-                new SaveStatements(connection).Dispose();
-            }
-        });
+                connection.Open();
+                CheckConsistency(connection);
+                if (Scalar(connection, "SELECT count(*) FROM sqlite_schema WHERE name = 'entries';") != "0")
+                {
+                    ReadRows(connection, new Dictionary<string, StoredValue>(StringComparer.Ordinal));
+                    new SaveStatements(connection).Dispose();
+                }
+            });
+            return true;
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
     /// Opens <paramref name="path"/> for the game, reads every row into <paramref name="rows"/> and prepares the
     /// commit statements. Throws <see cref="UnreadableSaveException"/> when the file cannot serve as a save.
     /// </summary>
-    public static SqliteConnection Open(string path, Dictionary<string, StoredValue> rows, out SaveStatements statements)
+    public static SqliteConnection Open(string path, bool isChecked, Dictionary<string, StoredValue> rows, out SaveStatements statements)
     {
         var connection = new SqliteConnection(ConnectionString(path));
         try
@@ -70,6 +74,12 @@ internal static class SaveDatabase
             {
                 connection.Open();
                 Configure(connection);
+                if (!isChecked)
+                {
+                    CheckConsistency(connection);
+                }
+
+                Execute(connection, CreateTableSql);
                 ReadRows(connection, rows);
                 prepared = new SaveStatements(connection);
             });
@@ -115,7 +125,15 @@ internal static class SaveDatabase
         Execute(connection, "PRAGMA wal_autocheckpoint=0;");
         Execute(connection, "PRAGMA journal_size_limit=" + JournalSizeLimitBytes + ";");
         Execute(connection, "PRAGMA busy_timeout=2000;");
-        Execute(connection, CreateTableSql);
+    }
+
+    private static void CheckConsistency(SqliteConnection connection)
+    {
+        var check = Scalar(connection, "PRAGMA quick_check;");
+        if (!string.Equals(check, "ok", StringComparison.Ordinal))
+        {
+            throw new UnreadableSaveException("quick_check: " + check);
+        }
     }
 
     private static void ReadRows(SqliteConnection connection, Dictionary<string, StoredValue> rows)

@@ -64,15 +64,15 @@ public sealed class SqliteKeyValueStore : BufferedKeyValueStore, IDisposable
             SaveStatements statements;
             try
             {
-                SaveDatabase.Check(path);
-                connection = SaveDatabase.Open(path, rows, out statements);
+                var isChecked = SaveDatabase.Check(path);
+                connection = SaveDatabase.Open(path, isChecked, rows, out statements);
             }
             catch (UnreadableSaveException exception)
             {
                 var movedTo = MoveAside(path);
                 log.Warning("The save " + path + " could not be read (" + exception.Message + "); it was moved to " + movedTo + " and a new game starts.");
                 rows.Clear();
-                connection = SaveDatabase.Open(path, rows, out statements);
+                connection = SaveDatabase.Open(path, isChecked: true, rows, out statements);
             }
 
             try

@@ -31,6 +31,13 @@ internal sealed class WalCheckpointer : IDisposable
     {
         _connection = new SqliteConnection(connectionString);
         _connection.Open();
+        using (var setup = _connection.CreateCommand())
+        {
+            // Per connection, like the game's; checkpoints sync the same under NORMAL and FULL.
+            setup.CommandText = "PRAGMA synchronous=NORMAL;";
+            setup.ExecuteNonQuery();
+        }
+
         _checkpoint = _connection.CreateCommand();
         _checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
 

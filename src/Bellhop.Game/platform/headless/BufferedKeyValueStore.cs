@@ -7,6 +7,8 @@ namespace Game.Platform.Headless;
 /// </summary>
 public abstract class BufferedKeyValueStore : IKeyValueStore
 {
+    private const int LargeCommit = 64;
+
     private readonly Dictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
     private readonly HashSet<string> _pendingKeys = new(StringComparer.Ordinal);
     private bool _pendingDeleteAll;
@@ -110,7 +112,14 @@ public abstract class BufferedKeyValueStore : IKeyValueStore
         }
 
         CommitPending(_pendingDeleteAll);
+        var wasLarge = _pendingKeys.Count > LargeCommit;
         _pendingKeys.Clear();
+        if (wasLarge)
+        {
+            // Clearing costs the set's capacity on every later flush; a big first save should not tax them all.
+            _pendingKeys.TrimExcess();
+        }
+
         _pendingDeleteAll = false;
         CommitCount++;
     }
