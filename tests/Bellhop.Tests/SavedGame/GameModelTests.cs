@@ -5,7 +5,7 @@ using Game.Domain;
 using Game.Places;
 using Game.Places.Items;
 
-namespace Bellhop.Tests.Game;
+namespace Bellhop.Tests.SavedGame;
 
 public class GameModelTests : IDisposable
 {
@@ -74,8 +74,8 @@ public class GameModelTests : IDisposable
         Assert.False(_scope.Store.HasKey("IsPurchasedHotel2Room3"));
         Assert.False(_scope.Store.HasKey("HotelLvl2"));
         var backup = Assert.Single(_scope.Store.Backups);
-        Assert.Equal(corrupt, backup.Strings["model"]);
-        Assert.Equal(1, backup.Ints["IsPurchasedHotel2Room3"]);
+        Assert.Equal(corrupt, backup.Values["model"].Text);
+        Assert.Equal(1, backup.Values["IsPurchasedHotel2Room3"].Integer);
         Assert.True(_scope.Log.Contains("copied to memory:backup-1"));
     }
 

@@ -4,7 +4,7 @@ using Game.Config;
 using Game.Level;
 using Game.Platform.Scenes;
 
-namespace Bellhop.Tests.Game;
+namespace Bellhop.Tests.SavedGame;
 
 public class LevelProgressionTests : IDisposable
 {

@@ -9,7 +9,7 @@ using Game.Places.Toilets;
 using Game.Places.Areas;
 using Game.Platform.Scenes;
 
-namespace Bellhop.Tests.Game;
+namespace Bellhop.Tests.SavedGame;
 
 public class GameManagerTests : IDisposable
 {
