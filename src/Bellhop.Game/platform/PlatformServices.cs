@@ -19,4 +19,8 @@ public static class PlatformServices
     public static IRandom Random { get; set; } = new Headless.SeededRandom(0);
 
     public static IAudio Audio { get; set; } = new Headless.RecordingAudio();
+
+    public static IApplication Application { get; set; } = new Headless.HeadlessApplication();
+
+    public static IDevice Device { get; set; } = new Headless.FixedDevice();
 }

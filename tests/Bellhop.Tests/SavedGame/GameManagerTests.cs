@@ -25,6 +25,12 @@ public class GameManagerTests : IDisposable
         return transform;
     }
 
+    private static PlayerController PlayerAt(float x)
+    {
+        var view = At(x).GameObject.AddComponent<PlayerView>();
+        return new PlayerController(view, new Injection.Context());
+    }
+
     [Fact]
     public void AddItemRegistersOnceAndAnnouncesOnlyNewItems()
     {
@@ -44,7 +50,7 @@ public class GameManagerTests : IDisposable
     [Fact]
     public void ClosestItemIsTheFirstRegisteredInReachNotTheNearest()
     {
-        _hub.Player = new PlayerController(At(0));
+        _hub.Player = PlayerAt(0);
         var far = new ItemController(At(0.9f), 1f, ItemType.CashPile);
         var near = new ItemController(At(0.1f), 1f, ItemType.BuyUpdate);
         var edge = new ItemController(At(1f), 1f, ItemType.Clean);
@@ -59,7 +65,7 @@ public class GameManagerTests : IDisposable
     [Fact]
     public void ClosestEntityUsesTheGivenRadius()
     {
-        _hub.Player = new PlayerController(At(0));
+        _hub.Player = PlayerAt(0);
         var room = new RoomController(At(3f));
         _hub.Entities.Add(room);
 

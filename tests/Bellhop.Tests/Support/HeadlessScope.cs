@@ -1,5 +1,6 @@
 using Game.Platform;
 using Game.Platform.Headless;
+using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Support;
 
@@ -21,7 +22,11 @@ public sealed class HeadlessScope : IDisposable
         PlatformServices.Log = Log;
         PlatformServices.Random = new SeededRandom(seed);
         PlatformServices.Audio = Audio;
+        World = new World(null, Time);
     }
+
+    /// <summary>An empty world with a start scene, current for the test.</summary>
+    public World World { get; }
 
     public VirtualTime Time { get; } = new();
 

@@ -1,0 +1,6 @@
+namespace Core;
+
+public interface IBehaviourWithModel<T>
+{
+    T? Model { get; set; }
+}

@@ -1,0 +1,26 @@
+using Game.Config;
+using Injection;
+
+namespace Game.States;
+
+/// <summary>Loads the tuning record and moves on to loading the saved hotel.</summary>
+public class GameInitializeState : GameState
+{
+    [Inject]
+    private GameStateManager? _gameStateManager;
+
+    [Inject]
+    private Context? _context;
+
+    public override void Initialize()
+    {
+        var config = GameConfig.Load();
+        _context!.Install(config);
+        _context.ApplyInstall();
+        _gameStateManager!.SwitchToState(new GameLoadLevelState());
+    }
+
+    public override void Dispose()
+    {
+    }
+}

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Game.Actors.Player;
+using Game.Actors.Player.States;
+using Game.Config;
+using Game.Level;
+using Game.Managers;
+using Game.Platform.Scenes;
+using Game.UI;
+using Game.UI.Screens;
+using Injection;
+
+namespace Game.States;
+
+/// <summary>Runs one level: the hub, the player character and the level modules, until the state is left.</summary>
+public class GamePlayState : GameState
+{
+    [Inject]
+    private Injector? _injector;
+
+    [Inject]
+    private Context? _context;
+
+    [Inject]
+    private GameView? _gameView;
+
+    [Inject]
+    private HudManager? _hudManager;
+
+    [Inject]
+    private GameConfig? _config;
+
+    [Inject]
+    private LevelView? _levelView;
+
+    private readonly List<Module> _levelModules = new();
+    private GameManager? _gameManager;
+    private PlayerView? _playerView;
+
+    public IReadOnlyList<Module> LevelModules => _levelModules;
+
+    /// <summary>The level view of the hotel being played.</summary>
+    public LevelView? LevelView => _levelView;
+
+    public override void Initialize()
+    {
+        _gameManager = new GameManager(_config!);
+        _context!.Install(_gameManager);
+
+        var player = GameObject.Instantiate(_gameView!.Player!, Vector3.Zero, Quaternion.Identity);
+        _playerView = player.GetComponent<PlayerView>()!;
+        _gameManager.Player = new PlayerController(_playerView, _context);
+        _playerView.Transform.EulerAngles = new Vector3(0, 180, 0);
+
+        var cameraController = _gameView.CameraController!;
+        cameraController.Target = _playerView.Transform;
+        cameraController.Enabled = true;
+
+        InitLevelModules();
+        _hudManager!.ShowAdditional<GamePlayHudMediator>();
+        _gameView.Joystick!.Enabled = true;
+        _gameManager.Player.SwitchToState(new PlayerIdleState());
+    }
+
+    public override void Dispose()
+    {
+        _gameView!.CameraController!.Enabled = false;
+        DisposeLevelModules();
+        _hudManager!.HideAdditional<GamePlayHudMediator>();
+        _gameView.Joystick!.Enabled = false;
+        _gameManager!.Player!.Dispose();
+        _context!.Uninstall(_gameManager);
+        if (_playerView != null)
+        {
+            GameObject.Destroy(_playerView.GameObject);
+            _playerView = null;
+        }
+    }
+
+    // The level modules in their fixed order; each later issue adds its own here.
+    private void InitLevelModules()
+    {
+    }
+
+    private void AddModule<T, T1>(Component component) where T : Module where T1 : Component
+    {
+        var view = component.GetComponent<T1>();
+        var module = (T)Activator.CreateInstance(typeof(T), view)!;
+        _levelModules.Add(module);
+        _injector!.Inject(module);
+        module.Initialize();
+    }
+
+    private void DisposeLevelModules()
+    {
+        foreach (var module in _levelModules)
+        {
+            module.Dispose();
+        }
+
+        _levelModules.Clear();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Game.Platform.Headless;
+
+public sealed class FixedDevice : IDevice
+{
+    public FixedDevice(string uniqueIdentifier = "headless")
+    {
+        UniqueIdentifier = uniqueIdentifier;
+    }
+
+    public string UniqueIdentifier { get; }
+}
