@@ -14,14 +14,14 @@ public sealed class OneListener : BaseOneListener<Action>
             return;
         }
 
-        var list = _list;
-        var n = list.Count;
-        for (var i = 0; i < n && i < list.Count; i++)
+        // The slot array is read again on every step: a listener added meanwhile may have replaced it.
+        var n = _slots;
+        for (var i = 0; i < n && i < _slots; i++)
         {
-            list[i]?.Invoke();
+            _list[i]?.Invoke();
         }
 
-        if (_count != list.Count)
+        if (_count != _slots)
         {
             Compact();
         }

@@ -105,6 +105,32 @@ public class OneListenerTests
     }
 
     [Fact]
+    public void SlotsThatGrowDuringAnInvocationStillHonourRemovals()
+    {
+        var a = Listener("a");
+        var b = Listener("b");
+        a.Then = () =>
+        {
+            a.Then = null;
+            for (var i = 0; i < 10; i++)
+            {
+                _list.Add(new Named("new" + i, _calls).Call);
+            }
+
+            _list.Remove(b.Call);
+        };
+
+        _list.Invoke();
+        Assert.Equal(new[] { "a" }, _calls);
+
+        _calls.Clear();
+        _list.Invoke();
+        Assert.Equal(11, _calls.Count);
+        Assert.Equal(new[] { "a", "new0" }, _calls.Take(2));
+        Assert.Equal(11, Slots());
+    }
+
+    [Fact]
     public void AListenerReaddingItselfIsNotCalledTwice()
     {
         var a = Listener("a");
