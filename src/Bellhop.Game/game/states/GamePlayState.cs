@@ -46,7 +46,9 @@ public class GamePlayState : GameState
         _gameManager = new GameManager(_config!);
         _context!.Install(_gameManager);
 
+        // The template waits inactive in the start scene; its copy is the live character.
         var player = GameObject.Instantiate(_gameView!.Player!, Vector3.Zero, Quaternion.Identity);
+        player.SetActive(true);
         _playerView = player.GetComponent<PlayerView>()!;
         _gameManager.Player = new PlayerController(_playerView, _context);
         _playerView.Transform.EulerAngles = new Vector3(0, 180, 0);

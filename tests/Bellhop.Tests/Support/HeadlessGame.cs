@@ -1,0 +1,52 @@
+using Game;
+using Game.Boot;
+using Game.Platform;
+using Game.Platform.Headless;
+using Game.Platform.Scenes;
+using Game.States;
+using Injection;
+
+namespace Bellhop.Tests.Support;
+
+/// <summary>The whole game in the headless host, stepped frame by frame for a test.</summary>
+public sealed class HeadlessGame : IDisposable
+{
+    private readonly HeadlessScope _scope;
+    private readonly IResources _resources = PlatformServices.Resources;
+
+    public HeadlessGame(HeadlessScope? scope = null)
+    {
+        _scope = scope ?? new HeadlessScope();
+        PlatformServices.Resources = new ContentFolderResources(RepositoryPaths.Content);
+        Session = new GameSession(BuildList.Create(), _scope.Time);
+    }
+
+    public HeadlessScope Scope => _scope;
+
+    public GameSession Session { get; }
+
+    public World World => Session.World;
+
+    public Context Context => Session.StartBehaviour.Context ?? throw new InvalidOperationException("not started");
+
+    public GameState? State => Session.State;
+
+    public GameManager GameManager => Context.Get<GameManager>();
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            _scope.Time.Advance(VirtualTime.DefaultFrameSeconds);
+            Session.RunFrame();
+        }
+    }
+
+    public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / VirtualTime.DefaultFrameSeconds));
+
+    public void Dispose()
+    {
+        PlatformServices.Resources = _resources;
+        _scope.Dispose();
+    }
+}
