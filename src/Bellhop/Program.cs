@@ -1,10 +1,13 @@
+using Bellhop.Cli;
+using Bellhop.Hosting;
+
 namespace Bellhop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Bellhop: the window is not there yet.");
-        return 0;
+        var options = BellhopCommandLine.Parse(args, Console.Out, Console.Error, out var exitCode);
+        return options == null ? exitCode : Launcher.Run(options);
     }
 }
