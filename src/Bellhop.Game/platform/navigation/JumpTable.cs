@@ -47,54 +47,73 @@ internal sealed class JumpTable
         for (int z = 0; z < rows; z++)
         {
             int rowStart = z * _stride;
-            int rowEnd = rowStart + _stride - 1;
-            for (int c = rowEnd; c >= rowStart; c--)
-            {
-                Fill(East, c, 1, _stride, c == rowEnd);
-            }
-
-            for (int c = rowStart; c <= rowEnd; c++)
-            {
-                Fill(West, c, -1, _stride, c == rowStart);
-            }
+            SweepRow(_runs[East], rowStart + _stride - 1, -1);
+            SweepRow(_runs[West], rowStart, 1);
         }
 
+        // Columns are swept a whole row at a time, from the row the runs head towards, to keep to memory order.
         for (int z = rows - 1; z >= 0; z--)
         {
-            for (int c = z * _stride, end = c + _stride; c < end; c++)
-            {
-                Fill(North, c, _stride, 1, z == rows - 1);
-            }
+            FillRow(_runs[North], z, _stride, rows);
         }
 
         for (int z = 0; z < rows; z++)
         {
-            for (int c = z * _stride, end = c + _stride; c < end; c++)
-            {
-                Fill(South, c, -_stride, 1, z == 0);
-            }
+            FillRow(_runs[South], z, -_stride, rows);
         }
 
         _version = _cells.Version;
     }
 
-    // Cells are filled against the run's direction, so the next cell along it is already known.
-    private void Fill(int direction, int cell, int step, int side, bool edge)
+    // Walks one row against the run's direction, so the next cell along the run is always known. Both ends
+    // of a row lie in the border, which is never walkable.
+    private void SweepRow(int[] runs, int first, int advance)
     {
         bool[] w = _walkable;
-        int[] runs = _runs[direction];
-        if (edge || !w[cell])
+        int step = -advance;
+        int side = _stride;
+        int cell = first;
+        runs[cell] = -1;
+        for (int i = 1; i < _stride; i++)
         {
-            runs[cell] = -1;
+            cell += advance;
+            if (!w[cell])
+            {
+                runs[cell] = -1;
+            }
+            else if ((w[cell + side] && !w[cell - step + side]) || (w[cell - side] && !w[cell - step - side]))
+            {
+                runs[cell] = 0;
+            }
+            else
+            {
+                int next = runs[cell + step];
+                runs[cell] = next >= 0 ? next + 1 : next - 1;
+            }
         }
-        else if ((w[cell + side] && !w[cell - step + side]) || (w[cell - side] && !w[cell - step - side]))
+    }
+
+    private void FillRow(int[] runs, int z, int step, int rows)
+    {
+        bool[] w = _walkable;
+        int start = z * _stride;
+        int end = start + _stride;
+        bool edge = (step > 0 && z == rows - 1) || (step < 0 && z == 0);
+        for (int cell = start; cell < end; cell++)
         {
-            runs[cell] = 0;
-        }
-        else
-        {
-            int next = runs[cell + step];
-            runs[cell] = next >= 0 ? next + 1 : next - 1;
+            if (edge || !w[cell])
+            {
+                runs[cell] = -1;
+            }
+            else if ((w[cell + 1] && !w[cell - step + 1]) || (w[cell - 1] && !w[cell - step - 1]))
+            {
+                runs[cell] = 0;
+            }
+            else
+            {
+                int next = runs[cell + step];
+                runs[cell] = next >= 0 ? next + 1 : next - 1;
+            }
         }
     }
 }
