@@ -54,7 +54,7 @@ public class GamePlayState : GameState
         _playerView.Transform.EulerAngles = new Vector3(0, 180, 0);
 
         var cameraController = _gameView.CameraController!;
-        cameraController.Target = _playerView.Transform;
+        cameraController.SetTarget(_playerView.Transform);
         cameraController.Enabled = true;
 
         InitLevelModules();
