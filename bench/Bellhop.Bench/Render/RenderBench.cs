@@ -27,7 +27,7 @@ public static class RenderBench
         if (!RenderBenchOptions.TryParse(args, out var options, out string error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine("usage: render [--seconds S] [--frames N] [--screenshot FILE] [--uncapped]");
+            Console.Error.WriteLine("usage: render [--seconds S] [--frames N] [--screenshot FILE] [--uncapped] [--icons]");
             return 2;
         }
 
@@ -52,9 +52,18 @@ public static class RenderBench
 
         float time = 0f;
         int frame = 0;
+        int steadyFrom = 0;
+        long steadyBytes = 0;
         while (!window.ShouldClose)
         {
             bool last = options.Frames > 0 ? frame + 1 >= options.Frames : time + 1f / 60f > options.Seconds;
+            if (frame == 120)
+            {
+                // From here on every frame should allocate nothing: count what it does.
+                steadyFrom = frame;
+                steadyBytes = GC.GetAllocatedBytesForCurrentThread();
+            }
+
             window.BeginFrame();
             renderer.BeginFrame();
             var focus = CameraFocus(time);
@@ -68,7 +77,14 @@ public static class RenderBench
             Raylib.ClearBackground(_background);
             renderer.Render();
             labels.Draw(time);
-            hud.Draw(renderer.Stats, window, time);
+            if (options.IconSheet)
+            {
+                IconSheet.Draw(icons, fonts);
+            }
+            else
+            {
+                hud.Draw(renderer.Stats, window, time);
+            }
             if (last && options.Screenshot is not null && !window.Capture(options.Screenshot))
             {
                 Console.Error.WriteLine($"render: could not write {options.Screenshot}");
@@ -87,6 +103,11 @@ public static class RenderBench
         Console.WriteLine($"render: {frame} frames; last frame: {stats.StaticChunksDrawn}/{stats.StaticChunks} chunks of {hotel.StaticCount} static shapes, " +
             $"{stats.StaticTriangles} static triangles, {stats.DynamicDrawn}/{stats.DynamicSubmitted} moving shapes ({stats.DynamicTriangles} triangles), " +
             $"{stats.Shadows} shadows, {labels.DrawnCount} labels");
+        if (steadyFrom > 0)
+        {
+            Console.WriteLine($"render: {GC.GetAllocatedBytesForCurrentThread() - steadyBytes} bytes allocated over the last {frame - steadyFrom} frames");
+        }
+
         Console.WriteLine(window.FrameTimes.Summary());
         return 0;
     }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Bellhop.Bench.Render;
 
-/// <summary>Command line of the render benchmark: --seconds S, --frames N, --screenshot FILE, --uncapped.</summary>
+/// <summary>Command line of the render benchmark: --seconds S, --frames N, --screenshot FILE, --uncapped, --icons.</summary>
 public sealed class RenderBenchOptions
 {
     public double Seconds { get; private set; } = 10;
@@ -12,6 +12,9 @@ public sealed class RenderBenchOptions
     public string? Screenshot { get; private set; }
 
     public bool Uncapped { get; private set; }
+
+    /// <summary>Draw the icon sheet over the scene instead of the HUD, to look at the icons.</summary>
+    public bool IconSheet { get; private set; }
 
     public static bool TryParse(string[] args, out RenderBenchOptions options, out string error)
     {
@@ -37,6 +40,9 @@ public sealed class RenderBenchOptions
                     break;
                 case "--uncapped":
                     options.Uncapped = true;
+                    break;
+                case "--icons":
+                    options.IconSheet = true;
                     break;
                 default:
                     error = $"render: unknown or incomplete argument '{arg}'";

@@ -25,12 +25,18 @@ public static partial class DisplayProbe
             return false;
         }
 
+        return CanOpenDisplay(name, out reason);
+    }
+
+    /// <summary>Whether the named X display (such as ":0") accepts a connection. Linux only.</summary>
+    public static bool CanOpenDisplay(string displayName, out string reason)
+    {
         try
         {
-            var display = XOpenDisplay(IntPtr.Zero);
+            var display = XOpenDisplay(displayName);
             if (display == IntPtr.Zero)
             {
-                reason = $"no display: cannot open DISPLAY={name}";
+                reason = $"no display: cannot open DISPLAY={displayName}";
                 return false;
             }
 
@@ -45,8 +51,8 @@ public static partial class DisplayProbe
         }
     }
 
-    [LibraryImport(X11)]
-    private static partial IntPtr XOpenDisplay(IntPtr name);
+    [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial IntPtr XOpenDisplay(string name);
 
     [LibraryImport(X11)]
     private static partial int XCloseDisplay(IntPtr display);

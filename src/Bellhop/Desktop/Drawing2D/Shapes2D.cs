@@ -68,14 +68,17 @@ public static class Shapes2D
         }
 
         var center = new Vector2(dest.X + dest.Width * 0.5f, dest.Y + dest.Height * 0.5f);
+        // Quads with a doubled corner, like raylib's own textured shapes: a change of drawing mode
+        // would start a new draw call on raylib's default texture and lose this one.
         Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
         for (int i = 0; i + 1 < count; i++)
         {
             // A clockwise sweep on screen: emit each triangle the other way round, as raylib expects.
             TexturedVertex(texture, source, dest, center);
             TexturedVertex(texture, source, dest, rim[i + 1]);
+            TexturedVertex(texture, source, dest, rim[i]);
             TexturedVertex(texture, source, dest, rim[i]);
         }
 

@@ -86,16 +86,12 @@ public sealed class IconPainter
 
     private void NoInternet()
     {
-        var center = P(128, 196);
-        float[] inner = [100, 64, 28];
-        foreach (float radius in inner)
-        {
-            Raylib.DrawRing(center, radius, (radius + 22), 225, 315, 32, _ink);
-        }
-
-        Circle(128, 196, 15, _ink);
-        Raylib.DrawLineEx(P(46, 46), P(210, 210), 40, _white);
-        Raylib.DrawLineEx(P(52, 52), P(204, 204), 24, _red);
+        var center = P(128, 200);
+        Raylib.DrawRing(center, 56, 86, 225, 315, 32, _ink);
+        Raylib.DrawRing(center, 108, 138, 225, 315, 32, _ink);
+        Circle(128, 196, 22, _ink);
+        Raylib.DrawLineEx(P(44, 44), P(212, 212), 36, _white);
+        Raylib.DrawLineEx(P(50, 50), P(206, 206), 22, _red);
     }
 
     private void Store()

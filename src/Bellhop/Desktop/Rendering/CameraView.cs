@@ -16,6 +16,9 @@ public sealed class CameraView
 
     public Vector3 Forward { get; private set; } = Vector3.Normalize(new Vector3(0f, -10f, -10f));
 
+    /// <summary>The view's up direction: world up, unless the camera looks straight down or up.</summary>
+    public Vector3 Up { get; private set; } = Vector3.UnitY;
+
     public float FovY { get; private set; } = 45f;
 
     public float Near { get; private set; } = 0.1f;
@@ -89,8 +92,8 @@ public sealed class CameraView
     {
         var offset = Target - Position;
         Forward = offset.LengthSquared() > 1e-12f ? Vector3.Normalize(offset) : -Vector3.UnitZ;
-        var up = MathF.Abs(Vector3.Dot(Forward, Vector3.UnitY)) > 0.9999f ? -Vector3.UnitZ : Vector3.UnitY;
-        View = Matrix4x4.CreateLookAt(Position, Position + Forward, up);
+        Up = MathF.Abs(Vector3.Dot(Forward, Vector3.UnitY)) > 0.9999f ? -Vector3.UnitZ : Vector3.UnitY;
+        View = Matrix4x4.CreateLookAt(Position, Position + Forward, Up);
         Projection = Perspective(FovY * MathF.PI / 180f, (float)ScreenWidth / ScreenHeight, Near, Far);
         ViewProjection = View * Projection;
         Frustum.Update(ViewProjection);

@@ -50,13 +50,23 @@ public sealed class Renderer3D : IDisposable
 
     public void SetCamera(Vector3 position, Vector3 target, float fovY) => Camera.Set(position, target, fovY);
 
+    /// <summary>Near and far clip distances, for our shaders and raylib's own 3D drawing alike.</summary>
+    public void SetClipPlanes(float near, float far)
+    {
+        Camera.SetClipPlanes(near, far);
+        Rlgl.SetClipPlanes(near, far);
+    }
+
     public void SetStatic(int id, Primitive primitive, in Matrix4x4 transform, Color color) => _static.Set(id, primitive, transform, color);
 
     public bool RemoveStatic(int id) => _static.Remove(id);
 
     public void ClearStatic() => _static.Clear();
 
-    /// <summary>Queues a moving object for this frame; objects outside the view are dropped here.</summary>
+    /// <summary>
+    /// Queues a moving object for this frame (opaque: alpha is ignored); objects outside the view
+    /// are dropped here, so set this frame's camera first.
+    /// </summary>
     public void DrawDynamic(Primitive primitive, in Matrix4x4 transform, Color color)
     {
         Stats.DynamicSubmitted++;
@@ -99,7 +109,7 @@ public sealed class Renderer3D : IDisposable
     /// <summary>Draws the static world, this frame's moving objects, then the shadow blobs.</summary>
     public void Render()
     {
-        var camera = new Camera3D(Camera.Position, Camera.Position + Camera.Forward, Vector3.UnitY, Camera.FovY, CameraProjection.Perspective);
+        var camera = new Camera3D(Camera.Position, Camera.Position + Camera.Forward, Camera.Up, Camera.FovY, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
 
         // Our draws bypass raylib's batch: send what it queued first so the order holds.

@@ -16,8 +16,8 @@ public sealed class WorldLabels
 {
     private readonly CameraView _camera;
     private readonly IconAtlas? _icons;
-    private readonly List<Label> _labels = new();
-    private char[] _text = new char[1024];
+    private readonly List<Label> _labels = new(256);
+    private char[] _text = new char[4096];
     private int _textLength;
 
     public WorldLabels(CameraView camera, IconAtlas? icons)
