@@ -1,0 +1,7 @@
+namespace Bellhop.Desktop.Audio;
+
+public enum SoundClip
+{
+    CashPick = 0,
+    CashSpend = 1,
+}
