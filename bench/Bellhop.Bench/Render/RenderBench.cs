@@ -7,6 +7,7 @@ using Bellhop.Desktop.Text;
 using Bellhop.Desktop.Window;
 using Game.Platform;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Bellhop.Bench.Render;
 
@@ -71,7 +72,7 @@ public static class RenderBench
             figures.Draw(renderer, time);
             if (frame % 90 == 0)
             {
-                audio.Play(SoundClip.CashPick);
+                audio.Play(Bellhop.Desktop.Audio.SoundClip.CashPick);
             }
 
             Raylib.ClearBackground(_background);

@@ -1,5 +1,6 @@
 using Game.Platform;
 using Raylib_cs;
+using Color = Raylib_cs.Color;
 
 namespace Bellhop.Desktop.Audio;
 
