@@ -23,4 +23,10 @@ public static class PlatformServices
     public static IApplication Application { get; set; } = new Headless.HeadlessApplication();
 
     public static IDevice Device { get; set; } = new Headless.FixedDevice();
+
+    /// <summary>Pointers, keys and the gamepad of the host, read once per frame.</summary>
+    public static IInput Input { get; set; } = new Headless.ScriptedInput();
+
+    /// <summary>Text measurement for laying out the interface.</summary>
+    public static IFontMetrics Fonts { get; set; } = new Headless.ApproximateFontMetrics();
 }

@@ -37,6 +37,7 @@ public sealed class HeadlessGame : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
+            _scope.Input.BeginFrame();
             _scope.Time.Advance(VirtualTime.DefaultFrameSeconds);
             Session.RunFrame();
         }

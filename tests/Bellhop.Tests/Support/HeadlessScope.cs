@@ -13,6 +13,7 @@ public sealed class HeadlessScope : IDisposable
     private readonly ILogOutput _log = PlatformServices.Log;
     private readonly IRandom _random = PlatformServices.Random;
     private readonly IAudio _audio = PlatformServices.Audio;
+    private readonly IInput _input = PlatformServices.Input;
 
     public HeadlessScope(int seed = 1)
     {
@@ -22,6 +23,7 @@ public sealed class HeadlessScope : IDisposable
         PlatformServices.Log = Log;
         PlatformServices.Random = new SeededRandom(seed);
         PlatformServices.Audio = Audio;
+        PlatformServices.Input = Input;
         World = new World(null, Time);
     }
 
@@ -36,6 +38,8 @@ public sealed class HeadlessScope : IDisposable
 
     public RecordingAudio Audio { get; } = new();
 
+    public ScriptedInput Input { get; } = new();
+
     public void Dispose()
     {
         PlatformServices.Time = _time;
@@ -44,5 +48,6 @@ public sealed class HeadlessScope : IDisposable
         PlatformServices.Log = _log;
         PlatformServices.Random = _random;
         PlatformServices.Audio = _audio;
+        PlatformServices.Input = _input;
     }
 }

@@ -1,6 +1,7 @@
 using Game.Platform;
 using Game.Platform.Scenes;
 using Game.States;
+using Game.UI.Toolkit;
 
 namespace Game.Boot;
 
@@ -16,9 +17,13 @@ public sealed class GameSession
     public GameSession(IReadOnlyList<SceneDefinition> buildList, ITime time)
     {
         _world = new World(buildList, time);
+        Ui = new UiSystem(_world, PlatformServices.Input, PlatformServices.Fonts);
     }
 
     public World World => _world;
+
+    /// <summary>The interface of the world: pointer routing and the draw list.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>The start-up component of the start scene.</summary>
     public GameStartBehaviour StartBehaviour

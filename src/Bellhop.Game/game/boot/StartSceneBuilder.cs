@@ -30,7 +30,8 @@ public static class StartSceneBuilder
         joystick.Enabled = false;
         gameView.Joystick = joystick;
 
-        gameView.Huds = BuildHuds();
+        HudCanvasBuilder.Build(out var huds);
+        gameView.Huds = huds;
     }
 
     private static GameObject BuildPlayerTemplate()
@@ -58,18 +59,5 @@ public static class StartSceneBuilder
         camera.FieldOfView = 45f;
         camera.BackgroundColor = Color.FromRgb(34, 40, 58);
         return controller;
-    }
-
-    private static BaseHud[] BuildHuds()
-    {
-        var splash = new GameObject("SplashScreen");
-        splash.SetActive(false);
-        var gameplay = new GameObject("GamePlayScreen");
-        gameplay.SetActive(false);
-        return new BaseHud[]
-        {
-            splash.AddComponent<SplashScreenHudView>(),
-            gameplay.AddComponent<GamePlayHudView>(),
-        };
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Domain;
 using Game.UI.Hud;
+using Game.UI.Toolkit;
 using Utilities;
 
 namespace Game.UI.Screens;
@@ -8,6 +9,20 @@ namespace Game.UI.Screens;
 /// <summary>The gameplay screen's view: purse, level and progress, redrawn on every change of the saved game.</summary>
 public class GamePlayHudView : BaseHudWithModel<GameModel>
 {
+    private Text? _cashText;
+    private Text? _lvlText;
+    private Text? _progressText;
+    private Image? _progressFillImage;
+
+    /// <summary>Connects the view to its interface elements; the screen builder calls this.</summary>
+    public void Bind(Text cashText, Text lvlText, Text progressText, Image progressFillImage)
+    {
+        _cashText = cashText;
+        _lvlText = lvlText;
+        _progressText = progressText;
+        _progressFillImage = progressFillImage;
+    }
+
     /// <summary>Progress needed for the current level.</summary>
     public int MaxProgress { get; set; }
 
@@ -37,6 +52,14 @@ public class GamePlayHudView : BaseHudWithModel<GameModel>
         {
             ProgressText = "Max";
             ProgressFill = 1f;
+        }
+
+        if (_cashText != null)
+        {
+            _cashText.Value = CashText;
+            _lvlText!.Value = LvlText;
+            _progressText!.Value = ProgressText;
+            _progressFillImage!.FillAmount = ProgressFill;
         }
     }
 
