@@ -26,12 +26,9 @@ public static class StartSceneBuilder
         gameView.Player = BuildPlayerTemplate();
         gameView.CameraController = BuildCameraRig();
 
-        var joystick = new GameObject("Joystick").AddComponent<Joystick>();
-        joystick.Enabled = false;
-        gameView.Joystick = joystick;
-
-        HudCanvasBuilder.Build(out var huds);
+        HudCanvasBuilder.Build(out var huds, out var joystick);
         gameView.Huds = huds;
+        gameView.Joystick = joystick;
     }
 
     private static GameObject BuildPlayerTemplate()

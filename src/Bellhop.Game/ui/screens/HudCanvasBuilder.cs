@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Actors.Player;
 using Game.Platform;
 using Game.Platform.Scenes;
 using Game.UI.Hud;
@@ -15,9 +16,12 @@ public static class HudCanvasBuilder
     private static readonly Color _gold = Color.FromRgb(244, 180, 60);
     private static readonly Color _track = Color.FromRgb(120, 90, 70, 110);
 
-    public static Canvas Build(out BaseHud[] huds)
+    public static Canvas Build(out BaseHud[] huds, out Joystick joystick)
     {
         var canvas = new GameObject("HudCanvas").AddComponent<Canvas>();
+
+        // First child, so every screen above it takes its pointers first.
+        joystick = BuildJoystick(canvas);
         var gameplay = BuildGameplay(canvas);
         var splash = BuildSplash(canvas);
         huds = new BaseHud[] { splash, gameplay };
@@ -55,6 +59,20 @@ public static class HudCanvasBuilder
         var view = root.Add<GamePlayHudView>();
         view.Bind(cash, level, progress, fill);
         return view;
+    }
+
+    private static Joystick BuildJoystick(RectNode canvas)
+    {
+        var area = RectNode.Create("Joystick", canvas);
+        area.Stretch();
+        area.Add<Image>().Color = Color.Clear;
+        var ring = UiBuild.Icon(area, "Ring", "JoystickRing", UiBuild.TopLeft, Vector2.Zero, new Vector2(200, 200));
+        ring.Node.Pivot = UiBuild.Center;
+        var knob = UiBuild.Icon(ring.Node, "Knob", "JoystickKnob", UiBuild.Center, Vector2.Zero, new Vector2(90, 90));
+        var joystick = area.Add<Joystick>();
+        joystick.Bind(ring.Node, knob.Node);
+        joystick.Enabled = false;
+        return joystick;
     }
 
     private static RectNode Screen(RectNode canvas, string name)
