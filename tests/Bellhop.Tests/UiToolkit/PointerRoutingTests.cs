@@ -224,6 +224,13 @@ public class PointerRoutingTests
         ui.Move(new Vector2(500, 500));
         Assert.False(button.IsHighlighted);
         Assert.Equal(new Color(1f, 0.5f, 0.5f), DrawnColor(ui, button));
+
+        // A button added before its image tints it too.
+        RectNode other = UiHarness.Node("other", ui.Canvas, Vector2.Zero, new Vector2(400, 400), new Vector2(100, 100));
+        var late = other.Add<Button>();
+        other.Add<Image>();
+        late.Interactable = false;
+        Assert.Equal(late.Colors.Disabled, DrawnColor(ui, late));
     }
 
     [Fact]

@@ -93,6 +93,15 @@ public sealed class Button : UiElement, IPointerDownHandler, IPointerUpHandler, 
 
     void IPointerExitHandler.OnPointerExit(PointerEventData eventData) => _hovered = false;
 
+    /// <summary>Takes <paramref name="graphic"/> as the target when none is set yet.</summary>
+    internal void OfferGraphic(UiGraphic graphic)
+    {
+        if (_targetGraphic == null || _targetGraphic.IsDestroyed)
+        {
+            TargetGraphic = graphic;
+        }
+    }
+
     protected override void Awake() => _ = TargetGraphic;
 
     protected override void OnDisable()

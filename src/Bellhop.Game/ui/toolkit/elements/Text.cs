@@ -113,12 +113,12 @@ public sealed class Text : UiGraphic
         }
     }
 
-    // Halves always round the same way, so text gliding across pixels does not jitter.
-    private static float Snap(float value) => MathF.Floor(value + 0.5f);
-
     protected override void OnCopied(Component source)
     {
         _layout = new TextLayout();
         _layout.SetText(_value);
     }
+
+    // Halves always round the same way, so text gliding across pixels does not jitter.
+    private static float Snap(float value) => MathF.Floor(value + 0.5f);
 }

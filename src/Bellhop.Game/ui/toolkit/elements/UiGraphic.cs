@@ -32,7 +32,13 @@ public abstract class UiGraphic : UiElement
         return color.WithAlpha(color.A * alpha);
     }
 
-    protected override void OnEnable() => Node.Graphic = this;
+    protected override void OnEnable()
+    {
+        Node.Graphic = this;
+
+        // A button added before its graphic tints it all the same.
+        GetComponent<Button>()?.OfferGraphic(this);
+    }
 
     protected override void OnDisable()
     {

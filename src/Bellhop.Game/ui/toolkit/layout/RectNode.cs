@@ -256,6 +256,20 @@ public class RectNode : Component
         }
 
         parent.EnsureRect();
+        Refresh(parent);
+    }
+
+    /// <summary>As <see cref="EnsureRect"/> for a walk down the tree, where <paramref name="parent"/> (this node's parent node) is already up to date.</summary>
+    internal void EnsureRectUnder(RectNode parent)
+    {
+        if (!IsRoot)
+        {
+            Refresh(parent);
+        }
+    }
+
+    private void Refresh(RectNode parent)
+    {
         Vector3 localScale = Transform.LocalScale;
         var scale = new Vector2(localScale.X, localScale.Y);
         if (!_dirty && parent == _parentSeen && parent._version == _parentVersionSeen && scale == _scaleSeen)
