@@ -21,10 +21,15 @@ public sealed class DesktopAudio : IDisposable
     {
         log ??= PlatformServices.Log;
 
-        // Without a device raylib would add its own warnings to the line below; keep it to one.
+        // Without a device raylib and ALSA would add their own warnings to the line below; keep it to one.
+        bool silenced = AlsaErrorSilencer.Silence();
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (silenced)
+        {
+            AlsaErrorSilencer.Restore();
+        }
         IsAvailable = Raylib.IsAudioDeviceReady();
         _deviceOpen = IsAvailable;
         if (!IsAvailable)

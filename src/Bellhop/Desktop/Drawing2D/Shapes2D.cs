@@ -115,5 +115,6 @@ public static class Shapes2D
         return shortSide <= 0f ? 0f : Math.Clamp(radius * 2f / shortSide, 0f, 1f);
     }
 
-    private static int Segments(float radius) => Math.Clamp((int)(radius * 0.75f), 4, 24);
+    // Few segments suffice: at these radii the chords stay within a third of a pixel of the arc.
+    private static int Segments(float radius) => Math.Clamp((int)(radius / 3f), 3, 16);
 }

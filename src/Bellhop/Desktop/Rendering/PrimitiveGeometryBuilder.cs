@@ -11,8 +11,8 @@ namespace Bellhop.Desktop.Rendering;
 public static class PrimitiveGeometryBuilder
 {
     public const int CylinderSegments = 10;
-    public const int SphereRings = 6;
-    public const int SphereSegments = 10;
+    public const int SphereRings = 5;
+    public const int SphereSegments = 9;
 
     public static PrimitiveGeometry Build(Primitive primitive, bool withBottom)
     {

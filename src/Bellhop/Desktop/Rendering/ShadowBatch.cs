@@ -9,7 +9,7 @@ namespace Bellhop.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class ShadowBatch : IDisposable
 {
-    private const int Segments = 18;
+    private const int Segments = 12;
 
     private readonly int _indexCount;
     private uint _vao;

@@ -10,7 +10,7 @@ namespace Bellhop.Desktop.Rendering;
 /// </summary>
 public sealed class StaticWorld : IDisposable
 {
-    public const float ChunkSize = 6f;
+    public const float ChunkSize = 12f;
 
     private readonly Dictionary<long, StaticChunk> _chunks = new();
     private readonly List<StaticChunk> _chunkList = new();
