@@ -27,6 +27,8 @@ public static class PlatformServices
     /// <summary>Pointers, keys and the gamepad of the host, read once per frame.</summary>
     public static IInput Input { get; set; } = new Headless.ScriptedInput();
 
+    public static IScreenCapture Capture { get; set; } = new Headless.NoScreenCapture();
+
     /// <summary>Text measurement for laying out the interface.</summary>
     public static IFontMetrics Fonts { get; set; } = new Headless.ApproximateFontMetrics();
 }

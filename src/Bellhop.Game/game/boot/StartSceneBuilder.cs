@@ -21,7 +21,9 @@ public static class StartSceneBuilder
         start.AddComponent<GameStartBehaviour>();
         var gameView = start.AddComponent<GameView>();
 
-        new GameObject("Audio").AddComponent<AudioManager>();
+        var effects = new GameObject("Effects");
+        effects.AddComponent<AudioManager>();
+        effects.AddComponent<ScreenshotMaker>();
 
         gameView.Player = BuildPlayerTemplate();
         gameView.CameraController = BuildCameraRig();
