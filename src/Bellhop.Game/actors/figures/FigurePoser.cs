@@ -72,7 +72,7 @@ public sealed class FigurePoser : Component, IPoseSource
     /// <summary>Height of the hip joints of a seated figure; at the default the soles just reach the floor.</summary>
     public float SitHeight { get; set; } = FigureProportions.ShinAndFoot + 0.02f;
 
-    public Transform GetJoint(FigureJoint joint) => _joints[(int)joint];
+    public Transform GetJoint(FigureJoint joint) => _joints.Length == JointCount ? _joints[(int)joint] : throw NotBuilt();
 
     public void GetRestPose(Span<PoseChannel> pose) => _rest.CopyTo(pose);
 

@@ -26,6 +26,7 @@ internal static class FigurePoses
     private const int KneeLeft = (int)FigureJoint.KneeLeft;
     private const int KneeRight = (int)FigureJoint.KneeRight;
 
+    private static readonly Quaternion _walkElbow = PoseMath.AboutX(-12f);
     private static readonly Quaternion _lyingOnBack = PoseMath.AboutX(-90f);
     private static readonly Quaternion _sleepHead = PoseMath.AboutX(20f);
     private static readonly Quaternion _sleepArmLeft = PoseMath.AboutZ(-7f) * PoseMath.AboutX(-4f);
@@ -58,14 +59,20 @@ internal static class FigurePoses
         Quaternion leg = PoseMath.AboutX(30f * amount * s);
         pose[HipLeft].Rotation = Quaternion.Conjugate(leg);
         pose[HipRight].Rotation = leg;
-        pose[KneeLeft].Rotation = PoseMath.AboutX(45f * amount * MathF.Max(0f, c));
-        pose[KneeRight].Rotation = PoseMath.AboutX(45f * amount * MathF.Max(0f, -c));
+
+        // Only the knee of the leg swinging forward bends; the other is straight.
+        Quaternion knee = PoseMath.AboutX(45f * amount * MathF.Abs(c));
+        pose[KneeLeft].Rotation = c > 0f ? knee : Quaternion.Identity;
+        pose[KneeRight].Rotation = c > 0f ? Quaternion.Identity : knee;
 
         Quaternion arm = PoseMath.AboutX(24f * amount * s);
         pose[ShoulderLeft].Rotation = arm;
         pose[ShoulderRight].Rotation = Quaternion.Conjugate(arm);
-        pose[ElbowLeft].Rotation = PoseMath.AboutX(-(12f + (16f * amount * MathF.Max(0f, -s))));
-        pose[ElbowRight].Rotation = PoseMath.AboutX(-(12f + (16f * amount * MathF.Max(0f, s))));
+
+        // The arm swinging forward bends its elbow further.
+        Quaternion elbow = PoseMath.AboutX(-(12f + (16f * amount * MathF.Abs(s))));
+        pose[ElbowLeft].Rotation = s < 0f ? elbow : _walkElbow;
+        pose[ElbowRight].Rotation = s < 0f ? _walkElbow : elbow;
 
         float bob = 0.035f * amount;
         pose[Hips].Position = rest[Hips].Position + new Vector3(0f, bob * ((c * c) - 0.5f), 0f);

@@ -405,8 +405,10 @@ public sealed class AnimationController : Component
             return;
         }
 
+        // Each layer starts from the pose below it; a fully weighted layer's own buffer becomes the pose shown, so
+        // the usual frame copies the rest pose once and blends nothing.
         Span<PoseChannel> result = _result;
-        _rest.CopyTo(result);
+        Span<PoseChannel> shown = _rest;
         AnimationLayer[] layers = _layers;
         for (int i = 0; i < layers.Length; i++)
         {
@@ -419,7 +421,7 @@ public sealed class AnimationController : Component
             }
 
             Span<PoseChannel> pose = _layerPoses.AsSpan(i * n, n);
-            result.CopyTo(pose);
+            shown.CopyTo(pose);
             source.Sample(this, in layer.State, layer.NormalizedTime, pose);
             if (layer.IsFading)
             {
@@ -430,15 +432,21 @@ public sealed class AnimationController : Component
             layer.Evaluated = true;
             if (weight >= 1f)
             {
-                pose.CopyTo(result);
+                shown = pose;
             }
             else
             {
+                if (!shown.Overlaps(result))
+                {
+                    shown.CopyTo(result);
+                }
+
                 PoseMath.BlendTowards(result, pose, weight);
+                shown = result;
             }
         }
 
-        source.ApplyPose(result);
+        source.ApplyPose(shown);
     }
 
     private bool TryGetLayer(int layer, out AnimationLayer state)
