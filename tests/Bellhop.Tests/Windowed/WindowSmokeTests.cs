@@ -1,0 +1,47 @@
+using Bellhop.Tests.Support;
+
+namespace Bellhop.Tests.Windowed;
+
+public class WindowSmokeTests : IDisposable
+{
+    private readonly string _dir = Path.Combine(Path.GetTempPath(), "bellhop-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_dir))
+        {
+            Directory.Delete(_dir, true);
+        }
+    }
+
+    [Fact]
+    public void TheWindowOpensPlaysAndWritesAScreenshot()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            // On a developer machine without a display there is nothing to open; CI must have one.
+            Assert.True(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")), "CI has no display: run the tests under xvfb-run");
+            return;
+        }
+
+        var shot = Path.Combine(_dir, "frame.png");
+        var (exitCode, output) = GameProcess.Run(TimeSpan.FromSeconds(60), "--seconds", "2", "--save-dir", _dir, "--screenshot", shot);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Contains("frame ms: median", output);
+        var bytes = File.ReadAllBytes(shot);
+        Assert.True(bytes.Length > 10_000, "screenshot too small: " + bytes.Length);
+        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
+    }
+
+    [Fact]
+    public void WithoutADisplayTheWindowIsRefusedWithAHint()
+    {
+        var noDisplay = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        var (exitCode, output) = GameProcess.Run(TimeSpan.FromSeconds(60), noDisplay, "--frames", "1", "--save-dir", _dir);
+
+        Assert.True(exitCode == 2, output);
+        Assert.Contains("--headless", output);
+        Assert.Contains("xvfb-run", output);
+    }
+}
