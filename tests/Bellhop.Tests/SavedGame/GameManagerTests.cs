@@ -28,7 +28,9 @@ public class GameManagerTests : IDisposable
     private static PlayerController PlayerAt(float x)
     {
         var view = At(x).GameObject.AddComponent<PlayerView>();
-        return new PlayerController(view, new Injection.Context());
+        var context = new Injection.Context();
+        context.Install(new GameConfig());
+        return new PlayerController(view, context);
     }
 
     [Fact]

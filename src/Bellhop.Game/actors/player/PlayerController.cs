@@ -1,45 +1,61 @@
+using System.Numerics;
 using Game.Actors.Player.States;
+using Game.Actors.Units;
+using Game.Config;
 using Game.Core;
 using Game.Platform.Scenes;
 using Injection;
 
 namespace Game.Actors.Player;
 
-/// <summary>The player character: its view, its own injection scope and its state machine.</summary>
+/// <summary>The player character: its figure, its speeds, its own injection scope and its state machine.</summary>
 public class PlayerController : IDisposable
 {
+    private readonly PlayerView _view;
     private readonly Context _context;
     private readonly Injector _injector;
     private readonly StateManager<PlayerState> _stateManager;
 
-    public PlayerController(PlayerView view, Context parentContext)
+    public PlayerController(PlayerView view, Context context)
     {
-        View = view;
-        _context = new Context(parentContext);
+        _view = view;
+        _context = new Context(context);
         _injector = new Injector(_context);
         _context.Install(this);
         _context.InstallByType(this, typeof(PlayerController));
         _context.Install(_injector);
         _stateManager = new StateManager<PlayerState>();
         _injector.Inject(_stateManager);
+        var config = context.Get<GameConfig>();
+        Model = new UnitModel(config.PlayerWalkSpeed, config.PlayerRotationSpeed);
     }
 
-    public PlayerView View { get; }
+    public UnitModel Model { get; }
 
-    /// <summary>The player view's transform.</summary>
-    public Transform Transform => View.Transform;
+    public PlayerView View => _view;
+
+    /// <summary>The figure's transform.</summary>
+    public Transform Transform => _view.Transform;
 
     public PlayerState? CurrentState => _stateManager.Current;
 
     public void SwitchToState<T>(T state) where T : PlayerState
     {
         _stateManager.SwitchToState(state);
-        View.CurrentState = state.GetType().Name;
+        _view.SetCurrentState(state.GetType());
     }
+
+    /// <summary>World position of slot <paramref name="index"/> of the carried stack, slot 0 at the holder.</summary>
+    public Vector3 GetInventoryPosition(int index) => _view.InventoryPosition + new Vector3(0f, index * _view.InventoryHeight, 0f);
 
     public virtual void Dispose()
     {
         _stateManager.Dispose();
+        if (!_view.IsDestroyed)
+        {
+            GameObject.Destroy(_view.GameObject);
+        }
+
         GC.SuppressFinalize(this);
     }
 }

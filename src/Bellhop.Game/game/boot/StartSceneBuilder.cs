@@ -1,5 +1,7 @@
 using System.Numerics;
+using Game.Actors.Figures;
 using Game.Actors.Player;
+using Game.Platform.Navigation;
 using Game.Platform;
 using Game.Platform.Scenes;
 using Game.Presentation;
@@ -35,14 +37,15 @@ public static class StartSceneBuilder
 
     private static GameObject BuildPlayerTemplate()
     {
-        var template = new GameObject("Player");
+        var poser = FigureBuilder.Build(FigureKind.Player);
+        var template = poser.GameObject;
+        template.Name = "Player";
         template.SetActive(false);
-        template.AddComponent<PlayerView>();
-        var body = Color.FromRgb(196, 48, 48);
-        var skin = Color.FromRgb(240, 200, 160);
-        Primitives.Shape("Body", template.Transform, PrimitiveType.Cylinder, new Vector3(0, 0.55f, 0), new Vector3(0.5f, 0.7f, 0.4f), body, false);
-        Primitives.Shape("Head", template.Transform, PrimitiveType.Sphere, new Vector3(0, 1.15f, 0), new Vector3(0.42f, 0.42f, 0.42f), skin, false);
-        Primitives.Box("Cap", template.Transform, new Vector3(0, 1.38f, 0), new Vector3(0.34f, 0.12f, 0.34f), body, false);
+        var agent = template.AddComponent<NavAgent>();
+        agent.Enabled = false;
+        var view = template.AddComponent<PlayerView>();
+        view.Bind(poser.Model, poser.Controller, agent);
+        view.BindAnchors(poser.InventoryHolder, poser.Aim);
         return template;
     }
 
