@@ -57,15 +57,17 @@ public sealed class SceneDrawer
             {
                 SyncStatic(renderer, visible);
             }
+            else if (visible && renderer.Color.A < 0.99f)
+            {
+                // Translucent discs under figures are their shadows: the renderer draws those as soft blobs.
+                var p = renderer.Transform.Position;
+                var radius = renderer.Transform.LossyScale.X * 0.5f;
+                _renderer.DrawShadow(Mirror(new Vector3(p.X, 0.02f, p.Z)), radius);
+            }
             else if (visible)
             {
                 var matrix = MirrorMatrix(renderer.Transform.LocalToWorldMatrix);
                 _renderer.DrawDynamic((Primitive)(int)renderer.Primitive, matrix, ColorConvert.ToRaylib(renderer.Color));
-                if (renderer.CastsShadow)
-                {
-                    var p = renderer.Transform.Position;
-                    _renderer.DrawShadow(Mirror(new Vector3(p.X, 0.02f, p.Z)), 0.45f);
-                }
             }
         }
 

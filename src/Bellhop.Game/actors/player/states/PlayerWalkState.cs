@@ -42,24 +42,32 @@ public class PlayerWalkState : PlayerFindEntityState
         return r > 180f ? r - 360f : r;
     }
 
+    /// <summary>
+    /// One frame of steering: the new yaw of the character and its speed. The speed uses the heading's offset
+    /// from the target taken before the turn.
+    /// </summary>
+    public static (float Yaw, float Speed) Steer(float rigYaw, float yaw, float h, float v, float dt, float rotateSpeed, float walkSpeed)
+    {
+        var target = rigYaw + (MathF.Atan2(h, v) * 57.29578f);
+        var offset = Wrap(target - yaw);
+        var deflection = (h * h) + (v * v);
+        var t = Math.Clamp(dt * rotateSpeed * deflection, 0f, 1f);
+        var newYaw = yaw + (t * offset);
+        var speed = MathF.Sqrt(deflection) * (1f - MathF.Min(MathF.Abs(offset) / 90f, 1f)) * walkSpeed;
+        return (newYaw, speed);
+    }
+
     private void OnTick()
     {
         var joystick = _gameView!.Joystick!;
-        var h = joystick.Horizontal;
-        var v = joystick.Vertical;
         var dt = Platform.PlatformServices.Time.DeltaTime;
         var transform = _player!.Transform;
 
         var rigYaw = _gameView.CameraController != null ? _gameView.CameraController.Transform.LocalEulerAngles.Y : 0f;
-        var target = rigYaw + (MathF.Atan2(h, v) * 57.29578f);
         var euler = transform.LocalEulerAngles;
-        var offset = Wrap(target - euler.Y);
+        var (yaw, speed) = Steer(rigYaw, euler.Y, joystick.Horizontal, joystick.Vertical, dt, _rotateSpeed, _walkSpeed);
+        transform.LocalEulerAngles = new Vector3(0f, yaw, euler.Z);
 
-        var deflection = (h * h) + (v * v);
-        var t = Math.Clamp(dt * _rotateSpeed * deflection, 0f, 1f);
-        transform.LocalEulerAngles = new Vector3(0f, euler.Y + (t * Wrap(target - euler.Y)), euler.Z);
-
-        var speed = MathF.Sqrt(deflection) * (1f - MathF.Min(MathF.Abs(offset) / 90f, 1f)) * _walkSpeed;
         var forward = transform.Forward;
         var direction = forward.Length() <= 0.00001f ? Vector3.Zero : Vector3.Normalize(forward);
         var from = transform.Position;
