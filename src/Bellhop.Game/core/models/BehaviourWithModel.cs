@@ -22,25 +22,16 @@ public abstract class BehaviourWithModel<T> : BehaviourComponent, IBehaviourWith
                 return;
             }
 
-            OnApplyModel(value);
-            _model = value;
-            if (value != null)
-            {
-                value.AddObserver(this);
-                OnModelChanged(value);
-            }
+            ModelBinding.Rebind(this, ref _model, value, OnApplyModel, OnModelChanged);
         }
     }
 
     public virtual void OnObjectChanged(Observable observable)
     {
-        if (observable is T model)
+        var model = ModelBinding.Changed(observable, _model);
+        if (model != null)
         {
             OnModelChanged(model);
-        }
-        else if (_model != null)
-        {
-            OnModelChanged(_model);
         }
     }
 

@@ -13,25 +13,16 @@ public abstract class BaseHudWithModel<T> : BaseHud, IObserver where T : Observa
         set
         {
             _model?.RemoveObserver(this);
-            OnApplyModel(value);
-            _model = value;
-            if (value != null)
-            {
-                value.AddObserver(this);
-                OnModelChanged(value);
-            }
+            ModelBinding.Rebind(this, ref _model, value, OnApplyModel, OnModelChanged);
         }
     }
 
     public virtual void OnObjectChanged(Observable observable)
     {
-        if (observable is T model)
+        var model = ModelBinding.Changed(observable, _model);
+        if (model != null)
         {
             OnModelChanged(model);
-        }
-        else if (_model != null)
-        {
-            OnModelChanged(_model);
         }
     }
 
