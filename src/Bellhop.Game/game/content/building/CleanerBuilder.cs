@@ -1,0 +1,20 @@
+using Game.Content.Geometry;
+using Game.Content.Layout;
+using Game.Places;
+using Game.Platform.Scenes;
+
+namespace Game.Content.Building;
+
+/// <summary>A cleaner "Cleaner{n}": "HomeSpot" (turned to its facing), "PurchaseSpot" and "HudPoint", in world coordinates.</summary>
+internal static class CleanerBuilder
+{
+    public static void Build(HotelBuild build, Transform holder, CleanerLayout cleaner)
+    {
+        var key = new PlaceKey(EntityType.Cleaner, cleaner.Config.Number);
+        var root = SceneParts.Child(holder, key.ToString());
+        SceneParts.Point(root.Transform, "HomeSpot", LayoutPoint.ToVector(cleaner.Home.At), cleaner.Home.Yaw);
+        SceneParts.Point(root.Transform, "PurchaseSpot", LayoutPoint.ToVector(cleaner.PurchaseSpot));
+        SceneParts.Point(root.Transform, "HudPoint", WalledPlace.HudAbove(cleaner.PurchaseSpot));
+        build.View.AddPlace(key, root, null);
+    }
+}

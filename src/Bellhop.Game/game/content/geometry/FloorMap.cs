@@ -1,0 +1,37 @@
+using Game.Platform.Navigation;
+
+namespace Game.Content.Geometry;
+
+/// <summary>
+/// Every floor of a hotel (areas and grounds), to tell which walls stand between the camera and ground the
+/// player can walk on. The camera looks down from the -Z side, so a wall along X with floor behind it (at
+/// +Z) would hide a player standing there: such walls are drawn low.
+/// </summary>
+internal sealed class FloorMap
+{
+    // How far behind a wall to look for floor.
+    private const float Probe = 0.3f;
+
+    private readonly List<NavRect> _rects = new();
+
+    public void Add(NavRect rect) => _rects.Add(rect);
+
+    public bool Contains(float x, float z)
+    {
+        foreach (var rect in _rects)
+        {
+            if (rect.Contains(x, z))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public bool HasFloorBehind(NavRect wall)
+    {
+        bool alongX = (wall.MaxX - wall.MinX) >= (wall.MaxZ - wall.MinZ);
+        return alongX && Contains(wall.CenterX, wall.MaxZ + Probe);
+    }
+}
