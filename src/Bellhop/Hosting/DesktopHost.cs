@@ -42,7 +42,7 @@ public static class DesktopHost
         PlatformServices.Capture = capture;
         ScreenshotMaker.LocalNow = static () => DateTime.Now;
 
-        var session = new GameSession(BuildList.Create(), time);
+        var session = new GameSession(BuildList.Create(services.ContentDirectory), time);
         var scene = new SceneDrawer(renderer, fonts, labels);
         var ui = new UiDrawer(fonts, icons);
         var captured = false;

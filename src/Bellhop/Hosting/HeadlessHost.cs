@@ -7,9 +7,9 @@ namespace Bellhop.Hosting;
 /// <summary>Runs the game without a window on a virtual clock, 1/60 s per frame.</summary>
 public static class HeadlessHost
 {
-    public static int Run(LaunchOptions options, VirtualTime time, TraceWriter? trace)
+    public static int Run(LaunchOptions options, VirtualTime time, TraceWriter? trace, HostServices services)
     {
-        var session = new GameSession(BuildList.Create(), time);
+        var session = new GameSession(BuildList.Create(services.ContentDirectory), time);
         var quit = false;
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {

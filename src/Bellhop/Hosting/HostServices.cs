@@ -1,6 +1,7 @@
 using Bellhop.Cli;
 using Bellhop.Storage;
 using Game.Config;
+using Game.Content;
 using Game.Platform;
 using Game.Platform.Headless;
 
@@ -12,8 +13,9 @@ namespace Bellhop.Hosting;
 /// </summary>
 public sealed class HostServices : IDisposable
 {
-    private HostServices(FileAndConsoleLog log, SqliteKeyValueStore store, string saveDirectory)
+    private HostServices(FileAndConsoleLog log, SqliteKeyValueStore store, string saveDirectory, string contentDirectory)
     {
+        ContentDirectory = contentDirectory;
         Log = log;
         Store = store;
         SaveDirectory = saveDirectory;
@@ -24,6 +26,8 @@ public sealed class HostServices : IDisposable
     public SqliteKeyValueStore Store { get; }
 
     public string SaveDirectory { get; }
+
+    public string ContentDirectory { get; }
 
     /// <summary>Fills <see cref="PlatformServices"/>; null with the exit code when the run cannot start.</summary>
     public static HostServices? Create(LaunchOptions options, ITime time, out int exitCode)
@@ -39,6 +43,7 @@ public sealed class HostServices : IDisposable
         {
             // Broken content is refused before anything runs, with the loader's one line.
             GameConfig.Load();
+            HotelCatalog.LoadLayouts(contentDirectory);
         }
         catch (ContentException exception)
         {
@@ -68,7 +73,7 @@ public sealed class HostServices : IDisposable
         PlatformServices.Application = new DesktopApplication(saveDirectory);
         PlatformServices.Device = new MachineDevice();
         log.Info("Bellhop " + AppVersion.Text + ": save in " + store.DatabasePath + ", content in " + contentDirectory);
-        return new HostServices(log, store, saveDirectory);
+        return new HostServices(log, store, saveDirectory, contentDirectory);
     }
 
     public void Dispose()

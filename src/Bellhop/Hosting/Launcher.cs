@@ -1,4 +1,5 @@
 using Bellhop.Cli;
+using Game.Content;
 using Game.Platform.Headless;
 
 namespace Bellhop.Hosting;
@@ -10,8 +11,7 @@ public static class Launcher
     {
         if (options.ValidatePath != null)
         {
-            Console.Error.WriteLine("bellhop: --validate is not available yet");
-            return ExitCodes.Usage;
+            return Validate(options.ValidatePath);
         }
 
         var time = new VirtualTime(SystemClock.Seconds());
@@ -26,7 +26,7 @@ public static class Launcher
             using var trace = options.TracePath != null ? new TraceWriter(options.TracePath) : null;
             if (options.Headless)
             {
-                return HeadlessHost.Run(options, time, trace);
+                return HeadlessHost.Run(options, time, trace, services);
             }
 
             return DesktopHost.Run(options, time, trace, services);
@@ -37,5 +37,23 @@ public static class Launcher
             Console.Error.WriteLine("bellhop: the game stopped after an unexpected error; details are in " + services.Log.FilePath);
             return ExitCodes.Failure;
         }
+    }
+
+    /// <summary>Checks one hotel layout: each problem on its own line, exit 3 when there is any.</summary>
+    private static int Validate(string path)
+    {
+        var errors = HotelCatalog.ValidateFile(path);
+        foreach (var error in errors)
+        {
+            Console.Out.WriteLine(error);
+        }
+
+        if (errors.Count > 0)
+        {
+            return ExitCodes.BrokenContent;
+        }
+
+        Console.Out.WriteLine(path + ": ok");
+        return ExitCodes.Ok;
     }
 }

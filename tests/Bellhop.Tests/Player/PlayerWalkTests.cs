@@ -23,16 +23,17 @@ public class PlayerWalkTests : IDisposable
     [Fact]
     public void HoldingAKeyWalksAndReleasingItStandsStill()
     {
+        // The player starts facing the entrance, towards the camera; S walks that way through the open lobby.
         var player = _game.GameManager.Player!;
-        _game.Scope.Input.PressKey(Key.W);
+        _game.Scope.Input.PressKey(Key.S);
         _game.RunFrames(2);
         Assert.IsType<PlayerWalkState>(player.CurrentState);
 
-        _game.RunSeconds(2);
+        _game.RunSeconds(0.75);
         var walked = player.Transform.Position;
-        Assert.True(walked.Z > 3f, "walked to " + walked);
+        Assert.True(walked.Z < -2.5f, "walked to " + walked);
 
-        _game.Scope.Input.ReleaseKey(Key.W);
+        _game.Scope.Input.ReleaseKey(Key.S);
         _game.RunFrames(2);
         Assert.IsType<PlayerIdleState>(player.CurrentState);
         var stopped = player.Transform.Position;

@@ -18,7 +18,7 @@ public sealed class HeadlessGame : IDisposable
     {
         _scope = scope ?? new HeadlessScope();
         PlatformServices.Resources = new ContentFolderResources(RepositoryPaths.Content);
-        Session = new GameSession(BuildList.Create(), _scope.Time);
+        Session = new GameSession(BuildList.Create(RepositoryPaths.Content), _scope.Time);
     }
 
     public HeadlessScope Scope => _scope;

@@ -1,21 +1,30 @@
+using Game.Content;
+using Game.Content.Layout;
+using Game.Platform.Navigation;
 using Game.Platform.Scenes;
 
 namespace Game.Boot;
 
-/// <summary>The scenes of the game in build order: the start scene, then one scene per hotel.</summary>
+/// <summary>The scenes of the game in build order: the start scene, then one scene per hotel layout.</summary>
 public static class BuildList
 {
-    public const int PlaceholderHotels = 3;
-
-    public static IReadOnlyList<SceneDefinition> Create()
+    /// <summary>The build list with the hotels of <paramref name="contentDirectory"/>.</summary>
+    /// <exception cref="Platform.ContentException">A hotel layout is missing or invalid.</exception>
+    public static IReadOnlyList<SceneDefinition> Create(string contentDirectory)
     {
         var scenes = new List<SceneDefinition> { new("Start", StartSceneBuilder.Build) };
-        for (var hotel = 1; hotel <= PlaceholderHotels; hotel++)
+        foreach (var layout in HotelCatalog.LoadLayouts(contentDirectory))
         {
-            var index = hotel;
-            scenes.Add(new SceneDefinition("Hotel" + index, scene => PlaceholderHotelBuilder.Build(scene, index)));
+            var hotel = layout;
+            scenes.Add(new SceneDefinition("Hotel" + hotel.Index, scene => BuildHotel(scene, hotel)));
         }
 
         return scenes;
+    }
+
+    private static void BuildHotel(Scene scene, HotelLayout layout)
+    {
+        var view = HotelSceneBuilder.Build(scene, layout);
+        view.GameObject.AddComponent<NavSurface>().SetGrid(view.Navigation.Grid);
     }
 }
