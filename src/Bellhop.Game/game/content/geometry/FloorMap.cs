@@ -12,6 +12,9 @@ internal sealed class FloorMap
     // How far behind a wall to look for floor.
     private const float Probe = 0.3f;
 
+    // Spacing of the probes along a wall: finer than any floor a player could stand on.
+    private const float Step = 0.5f;
+
     private readonly List<NavRect> _rects = new();
 
     public void Add(NavRect rect) => _rects.Add(rect);
@@ -29,9 +32,24 @@ internal sealed class FloorMap
         return false;
     }
 
+    /// <summary>Whether floor lies behind any part of a wall along X.</summary>
     public bool HasFloorBehind(NavRect wall)
     {
-        bool alongX = (wall.MaxX - wall.MinX) >= (wall.MaxZ - wall.MinZ);
-        return alongX && Contains(wall.CenterX, wall.MaxZ + Probe);
+        if (wall.MaxX - wall.MinX < wall.MaxZ - wall.MinZ)
+        {
+            return false;
+        }
+
+        int steps = Math.Max(1, (int)MathF.Ceiling((wall.MaxX - wall.MinX) / Step));
+        for (int i = 0; i <= steps; i++)
+        {
+            float x = wall.MinX + ((wall.MaxX - wall.MinX) * i / steps);
+            if (Contains(x, wall.MaxZ + Probe))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }
