@@ -35,6 +35,8 @@ public static class EntityHudFactory
         label.Size = size;
         label.Color = color;
         label.ScreenOffset = offset;
+        // A little apart in the world too, for drawers that place labels by position alone.
+        label.Transform.LocalPosition = new Vector3(0f, -offset.Y * 0.02f, 0f);
         return label;
     }
 
