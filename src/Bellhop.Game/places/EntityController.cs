@@ -15,4 +15,12 @@ public abstract class EntityController
 
     /// <summary>The place view's transform.</summary>
     public Transform Transform { get; }
+
+    /// <summary>The next level can be bought: not maxed and the hotel progress has reached the level's target.</summary>
+    public static bool IsUpdatable(bool isMaxed, int currentProgress, int targetUpdateProgress) =>
+        !isMaxed && currentProgress >= targetUpdateProgress;
+
+    /// <summary>The place can be bought: its area is bought and the hotel value has reached its target.</summary>
+    public static bool IsPurchasable(bool isAreaPurchased, int currentValue, int targetValue) =>
+        isAreaPurchased && currentValue >= targetValue;
 }

@@ -96,7 +96,7 @@ public class StartUpTests : IDisposable
 
         Assert.Equal("100", view.CashText);
         Assert.Equal("Level 1", view.LvlText);
-        Assert.Equal("0/6", view.ProgressText);
+        Assert.Equal("0/13", view.ProgressText);
 
         _game.GameManager.Model.AddCash(1234);
         _game.GameManager.Model.SetChanged();

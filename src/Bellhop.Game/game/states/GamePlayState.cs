@@ -4,6 +4,7 @@ using Game.Actors.Player.States;
 using Game.Config;
 using Game.Level;
 using Game.Managers;
+using Game.Places.Entity;
 using Game.Platform.Scenes;
 using Game.UI;
 using Game.UI.Screens;
@@ -78,9 +79,16 @@ public class GamePlayState : GameState
         }
     }
 
-    // The level modules in their fixed order; each later issue adds its own here.
+    // The level modules in their fixed order: reception, entity, cash, inventory, UI sprites, notifications.
     private void InitLevelModules()
     {
+        var levelObject = _levelView!.GameObject;
+        if (levelObject.GetComponent<EntityModuleView>() == null)
+        {
+            levelObject.AddComponent<EntityModuleView>();
+        }
+
+        AddModule<EntityModule, EntityModuleView>(_levelView);
     }
 
     private void AddModule<T, T1>(Component component) where T : Module where T1 : Component

@@ -1,12 +1,72 @@
+using Game.Config;
+using Game.Core;
+using Game.Places.Areas.States;
+using Game.Places.Items;
+using Injection;
+
 namespace Game.Places.Areas;
 
-/// <summary>A section of the hotel bought as a whole. Its states, model and view arrive with the places.</summary>
-public class AreaController
+/// <summary>A section of the hotel bought as a whole; buying it opens everything inside it.</summary>
+public class AreaController : IDisposable
 {
-    public AreaController(int number)
+    private readonly AreaModel _model;
+    private readonly AreaView _view;
+    private readonly StateManager<AreaState> _stateManager;
+    private readonly ItemController _itemBuyUpdate;
+    private readonly int _number;
+
+    public AreaController(AreaView view, Context context)
     {
-        Number = number;
+        _view = view;
+        var scope = new Context(context);
+        var injector = new Injector(scope);
+        scope.Install(this, injector);
+        _stateManager = new StateManager<AreaState>();
+        injector.Inject(_stateManager);
+
+        var hub = context.Get<GameManager>();
+        var config = context.Get<GameConfig>();
+        var game = hub.Model;
+        _number = view.Config.Number;
+        var id = game.GenerateEntityID(game.Hotel, view.Type, _number);
+        view.GameObject.Name = id;
+        _model = new AreaModel(id, game.LoadPlaceLvl(id), view.Type, view.Config)
+        {
+            IsPurchased = game.LoadPlaceIsPurchased(id),
+        };
+        PendingPrices.Resume(_model);
+        view.HudView.Model = _model;
+        var spot = view.ItemBuyUpdateView;
+        _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);
     }
 
-    public int Number { get; }
+    /// <summary>A bare area for the hub's finders (no scene, no states).</summary>
+    public AreaController(int number)
+    {
+        _number = number;
+        _view = null!;
+        _model = null!;
+        _stateManager = new StateManager<AreaState>();
+        _itemBuyUpdate = null!;
+    }
+
+    public AreaModel Model => _model;
+
+    public AreaView View => _view;
+
+    public ItemController ItemBuyUpdate => _itemBuyUpdate;
+
+    public int Number => _number;
+
+    public AreaState? CurrentState => _stateManager.Current;
+
+    public static bool IsPurchasable(int lvl, int targetLvl) => lvl >= targetLvl;
+
+    public void SwitchToState<T>(T state) where T : AreaState => _stateManager.SwitchToState(state);
+
+    public void Dispose()
+    {
+        _stateManager.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

@@ -1,0 +1,24 @@
+using Game.Config;
+
+namespace Game.Places.Elevator;
+
+/// <summary>The elevator: its price, the hotel level that unlocks it and the hotel it leads to.</summary>
+public class ElevatorModel : EntityModel
+{
+    public int NextHotel;
+
+    public ElevatorModel(string id, int lvl, EntityType type, ElevatorConfig config, int nextHotel, int maxLvl)
+        : base(id, lvl, type)
+    {
+        TargetPurchaseValue = maxLvl;
+        Area = config.Area;
+        NextHotel = nextHotel;
+        PricePurchase = config.PricePurchase;
+    }
+
+    public override int GetLvlLength() => 0;
+
+    protected override void GetUpdatedValues()
+    {
+    }
+}

@@ -1,0 +1,91 @@
+using Game.Content;
+using Game.Level;
+using Game.Places.Areas;
+using Game.Places.Areas.States;
+using Injection;
+
+namespace Game.Places.Entity;
+
+/// <summary>
+/// Turns the places of the hotel scene into running controllers, registers them in the hub and tells the
+/// level view what each area's places can yield in progress.
+/// </summary>
+public class EntityModule : Module<EntityModuleView>
+{
+    [Inject]
+    private Context? _context;
+
+    [Inject]
+    private GameManager? _gameManager;
+
+    [Inject]
+    private LevelView? _levelView;
+
+    public EntityModule(EntityModuleView view) : base(view)
+    {
+    }
+
+    public override void Initialize()
+    {
+        SetAreas();
+        SetRooms();
+        SetToilets();
+    }
+
+    public override void Dispose()
+    {
+        foreach (var area in _gameManager!.Areas)
+        {
+            area.Dispose();
+        }
+
+        _gameManager.Areas.Clear();
+        _gameManager.Entities.Clear();
+    }
+
+    // Two passes: an area's first state looks up other areas by number.
+    private void SetAreas()
+    {
+        foreach (var view in _view!.AreaViews)
+        {
+            var area = new AreaController(view, _context!);
+            _gameManager!.Areas.Add(area);
+            _levelView!.AddLvl(area.Number);
+        }
+
+        foreach (var area in _gameManager!.Areas)
+        {
+            area.SwitchToState(new AreaInitializeState());
+        }
+    }
+
+    // Until the room controllers run here, the progress they can yield is read from the layout.
+    private void SetRooms()
+    {
+        var hotel = _view!.GameObject.GetComponent<HotelLayoutView>();
+        if (hotel == null)
+        {
+            return;
+        }
+
+        foreach (var room in hotel.Layout.Rooms)
+        {
+            var config = room.Config;
+            _levelView!.AddReward(config.Area, config.PurchaseProgressReward + (config.UpdateProgressReward * (config.Lvls.Count - 1)));
+        }
+    }
+
+    private void SetToilets()
+    {
+        var hotel = _view!.GameObject.GetComponent<HotelLayoutView>();
+        if (hotel == null)
+        {
+            return;
+        }
+
+        foreach (var toilet in hotel.Layout.Toilets)
+        {
+            _levelView!.AddReward(toilet.Config.Area, toilet.Config.PurchaseProgressReward);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+using Game.Content;
+using Game.Places.Areas;
+using Game.Platform.Scenes;
+
+namespace Game.Places.Entity;
+
+/// <summary>Collects the place views below the level's root, in scene order, for the entity module.</summary>
+public class EntityModuleView : Component
+{
+    private readonly List<AreaView> _found = new();
+
+    public AreaView[] AreaViews { get; private set; } = Array.Empty<AreaView>();
+
+    /// <summary>Finds the place views again (after views were attached to a built hotel).</summary>
+    public void Collect()
+    {
+        GameObject.GetComponentsInChildren(_found, includeInactive: true);
+        AreaViews = _found.ToArray();
+    }
+
+    protected override void Awake()
+    {
+        var hotel = GameObject.GetComponent<HotelLayoutView>();
+        if (hotel != null)
+        {
+            PlaceViewBinder.Attach(hotel);
+        }
+
+        Collect();
+    }
+}

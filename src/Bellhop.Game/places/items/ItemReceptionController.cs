@@ -1,0 +1,16 @@
+using Game.Platform.Scenes;
+
+namespace Game.Places.Items;
+
+/// <summary>A desk of the reception.</summary>
+public class ItemReceptionController : ItemController
+{
+    public ItemReceptionController(Transform transform, float radius, ItemType type, ItemView view)
+        : base(transform, radius, type)
+    {
+        View = view;
+        view.Model = Model;
+    }
+
+    public ItemView View { get; }
+}

@@ -1,0 +1,16 @@
+using Game.Platform.Scenes;
+
+namespace Game.Places.Items;
+
+/// <summary>A toilet-paper shelf of a utility room.</summary>
+public class ItemUtilityController : ItemController
+{
+    public ItemUtilityController(Transform transform, float radius, ItemType type, ItemUtilityView view)
+        : base(transform, radius, type)
+    {
+        View = view;
+        view.Model = Model;
+    }
+
+    public ItemUtilityView View { get; }
+}

@@ -1,0 +1,30 @@
+using Game.Config;
+
+namespace Game.Places.Toilets;
+
+/// <summary>A toilet block: price, fee and cabin stay; no levels.</summary>
+public class ToiletModel : EntityModel
+{
+    public int VisualIndex;
+    public float StayDuration;
+    public int StayFee;
+
+    public ToiletModel(string id, int lvl, EntityType type, ToiletConfig config, int visualIndex)
+        : base(id, lvl, type)
+    {
+        VisualIndex = visualIndex;
+        PricePurchase = config.PricePurchase;
+        StayDuration = config.StayDuration;
+        StayFee = config.StayFee;
+        PurchaseProgressReward = config.PurchaseProgressReward;
+        Area = config.Area;
+        TargetPurchaseValue = config.TargetPurchaseProgress;
+        UpdateModel();
+    }
+
+    public override int GetLvlLength() => 0;
+
+    protected override void GetUpdatedValues()
+    {
+    }
+}
