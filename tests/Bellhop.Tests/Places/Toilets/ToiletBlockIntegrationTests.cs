@@ -27,6 +27,9 @@ public class ToiletBlockIntegrationTests
         Assert.Contains(toilet, hub.Entities);
         Assert.Null(hub.FindToilet(1));
 
+        Assert.NotEmpty(toilet.View.WallsHiddenState);
+        Assert.All(toilet.View.WallsHiddenState, wall => Assert.True(wall.Meshes[0].ActiveInHierarchy));
+
         RaiseProgress(game, 3);
         Assert.IsType<ToiletReadyToPurchaseState>(toilet.CurrentState);
         Assert.Contains(toilet.ItemBuyUpdate, hub.Items);
@@ -52,6 +55,9 @@ public class ToiletBlockIntegrationTests
         Assert.Equal(new[] { 2 }, rewards);
         Assert.False(toilet.View.HudView.GameObject.ActiveSelf);
         Assert.True(toilet.View.MeshesHolder.ActiveInHierarchy);
+        Assert.All(toilet.View.WallsHiddenState, wall => Assert.False(wall.Meshes[0].ActiveSelf));
+        Assert.NotEmpty(toilet.View.WallsPurchasedState);
+        Assert.All(toilet.View.WallsPurchasedState, wall => Assert.True(wall.Meshes[0].ActiveInHierarchy));
         Assert.All(toilet.Cabines, cabin => Assert.True(toilet.CabinesMap[cabin]));
         Assert.All(toilet.Cabines, cabin => Assert.DoesNotContain(cabin, hub.Items));
     }
@@ -99,6 +105,9 @@ public class ToiletBlockIntegrationTests
 
         Assert.Equal(0, cabin.VisitsCount);
         Assert.Equal(0, game.Scope.Store.GetInt("VisitsCount" + Cabin0, -1));
+        Assert.DoesNotContain(cabin, hub.Items);
+        // The hand-over state hands its item back to the hub as it ends.
+        hub.AddItem(cabin);
         Assert.DoesNotContain(cabin, hub.Items);
         Assert.False(toilet.CabinesMap[cabin]);
         Assert.Same(second, line.GetFirstCustomer());

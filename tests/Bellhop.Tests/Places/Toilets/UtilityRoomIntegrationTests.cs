@@ -21,13 +21,18 @@ public class UtilityRoomIntegrationTests
         Assert.Equal("Hotel1Utility0", utility.Model.ID);
         Assert.IsType<UtilityHiddenState>(utility.CurrentState);
         Assert.False(utility.View.MeshesHolder.ActiveSelf);
+        Assert.NotEmpty(utility.View.WallsHiddenState);
+        Assert.All(utility.View.WallsHiddenState, wall => Assert.True(wall.Meshes[0].ActiveInHierarchy));
         RaiseProgress(game, 4);
         Assert.IsType<UtilityHiddenState>(utility.CurrentState);
 
         RaiseProgress(game, 5);
 
         Assert.IsType<UtilityPurchasedState>(utility.CurrentState);
-        Assert.True(utility.View.MeshesHolder.ActiveSelf);
+        Assert.True(utility.View.MeshesHolder.ActiveInHierarchy);
+        Assert.All(utility.View.WallsHiddenState, wall => Assert.False(wall.Meshes[0].ActiveSelf));
+        Assert.NotEmpty(utility.View.OutsideWalls);
+        Assert.All(utility.View.OutsideWalls, wall => Assert.True(wall.Meshes[0].ActiveInHierarchy));
         Assert.Equal(2, utility.Items.Count);
         Assert.All(utility.Items, shelf => Assert.Contains(shelf, hub.Items));
         Assert.All(utility.Items, shelf => Assert.Equal(0.3f, shelf.Model.Duration));

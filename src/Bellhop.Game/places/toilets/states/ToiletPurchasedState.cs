@@ -16,9 +16,11 @@ public class ToiletPurchasedState : ToiletState
     private readonly Action<ItemController> _onUnitLeftToiletCabine;
     private readonly Action<ItemController> _onToiletPaperDelivered;
     private readonly Action<int> _onLvlChanged;
+    private readonly Action _onItemAdded;
 
     public ToiletPurchasedState()
     {
+        _onItemAdded = OnItemAdded;
         _onUnitLeftToiletCabine = OnUnitLeftToiletCabine;
         _onToiletPaperDelivered = OnToiletPaperDelivered;
         _onLvlChanged = OnLvlChanged;
@@ -47,12 +49,14 @@ public class ToiletPurchasedState : ToiletState
 
         OnLvlChanged(_gameManager!.Model.LoadLvl());
         _gameManager.LEVEL_CHANGED += _onLvlChanged;
+        _gameManager.ITEM_ADDED += _onItemAdded;
     }
 
     public override void Dispose()
     {
         var hub = _gameManager!;
         hub.LEVEL_CHANGED -= _onLvlChanged;
+        hub.ITEM_ADDED -= _onItemAdded;
         foreach (var cabin in _toilet!.Cabines)
         {
             cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
@@ -123,6 +127,19 @@ public class ToiletPurchasedState : ToiletState
         toilet.CabinesMap[cabin] = true;
         SetCabineAvailable(cabin);
         CheckIfCustomerCanProceedToilet();
+    }
+
+    // The player's hand-over gives the cabin back to the hub when it ends, after the paper arrived: a cabin
+    // with paper must not stay listed, or the next player nearby would hand over paper for nothing.
+    private void OnItemAdded()
+    {
+        foreach (var cabin in _toilet!.Cabines)
+        {
+            if (cabin.IsAvailable())
+            {
+                _gameManager!.RemoveItem(cabin);
+            }
+        }
     }
 
     private void CheckIfCustomerCanProceedToilet()
