@@ -1,5 +1,7 @@
 using Game.Content;
 using Game.Places.Areas;
+using Game.Places.Toilets;
+using Game.Places.Utilities;
 using Game.Platform.Scenes;
 
 namespace Game.Places.Entity;
@@ -8,14 +10,24 @@ namespace Game.Places.Entity;
 public class EntityModuleView : Component
 {
     private readonly List<AreaView> _found = new();
+    private readonly List<ToiletView> _foundToilets = new();
+    private readonly List<UtilityView> _foundUtilities = new();
 
     public AreaView[] AreaViews { get; private set; } = Array.Empty<AreaView>();
+
+    public ToiletView[] ToiletViews { get; private set; } = Array.Empty<ToiletView>();
+
+    public UtilityView[] UtilityViews { get; private set; } = Array.Empty<UtilityView>();
 
     /// <summary>Finds the place views again (after views were attached to a built hotel).</summary>
     public void Collect()
     {
         GameObject.GetComponentsInChildren(_found, includeInactive: true);
         AreaViews = _found.ToArray();
+        GameObject.GetComponentsInChildren(_foundToilets, includeInactive: true);
+        ToiletViews = _foundToilets.ToArray();
+        GameObject.GetComponentsInChildren(_foundUtilities, includeInactive: true);
+        UtilityViews = _foundUtilities.ToArray();
     }
 
     protected override void Awake()
@@ -24,6 +36,8 @@ public class EntityModuleView : Component
         if (hotel != null)
         {
             PlaceViewBinder.Attach(hotel);
+            ToiletViewBinder.Attach(hotel);
+            UtilityViewBinder.Attach(hotel);
         }
 
         Collect();
