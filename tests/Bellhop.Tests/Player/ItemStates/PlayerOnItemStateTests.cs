@@ -70,7 +70,7 @@ public class PlayerOnItemStateTests
     }
 
     [Fact]
-    public void AnEmptyCashPileHearsThePlayerEveryFrame()
+    public void AnEmptyCashPileHearsThePlayerEveryFrameWithoutAllocating()
     {
         using var fixture = new ItemStateFixture();
         var pile = fixture.List(new ItemController(ItemStateFixture.Spot("pile", ItemStateFixture.Yard), 1f, ItemType.CashPile), 0f);
@@ -80,10 +80,14 @@ public class PlayerOnItemStateTests
         pile.ITEM_FINISHED += _ => finished++;
 
         fixture.StandUntil<PlayerOnItemState>(ItemStateFixture.Yard);
-        var before = heard;
         fixture.Game.RunFrames(120);
+        var before = heard;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        fixture.Game.RunFrames(120);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         Assert.Equal(before + 120, heard);
+        Assert.Equal(0, allocated);
         Assert.Equal(0, finished);
         Assert.IsType<PlayerOnItemState>(fixture.Player.CurrentState);
     }
