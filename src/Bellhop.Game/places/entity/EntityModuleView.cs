@@ -1,5 +1,6 @@
 using Game.Content;
 using Game.Places.Areas;
+using Game.Places.Rooms;
 using Game.Platform.Scenes;
 
 namespace Game.Places.Entity;
@@ -8,14 +9,19 @@ namespace Game.Places.Entity;
 public class EntityModuleView : Component
 {
     private readonly List<AreaView> _found = new();
+    private readonly List<RoomView> _foundRooms = new();
 
     public AreaView[] AreaViews { get; private set; } = Array.Empty<AreaView>();
+
+    public RoomView[] RoomViews { get; private set; } = Array.Empty<RoomView>();
 
     /// <summary>Finds the place views again (after views were attached to a built hotel).</summary>
     public void Collect()
     {
         GameObject.GetComponentsInChildren(_found, includeInactive: true);
         AreaViews = _found.ToArray();
+        GameObject.GetComponentsInChildren(_foundRooms, includeInactive: true);
+        RoomViews = _foundRooms.ToArray();
     }
 
     protected override void Awake()
