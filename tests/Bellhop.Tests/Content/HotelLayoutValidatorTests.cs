@@ -64,6 +64,12 @@ public class HotelLayoutValidatorTests
         ["colour that is no colour"] = (
             root => root["Looks"]![1]!["Wall"] = "cream",
             "$.Looks[1].Wall must be a colour written #RRGGBB (found \"cream\")"),
+        ["hotel too large for the walkable grid"] = (
+            root => root["Bounds"]!["Max"] = new JsonArray(2000, 12),
+            "$.Bounds must span at most 1024 units a side (found 2014 x 18)"),
+        ["wall far outside the hotel"] = (
+            root => root["Toilets"]![0]!["WallsPurchased"]![0]!["To"] = new JsonArray(1e30, 1.85),
+            "$.Toilets[0].WallsPurchased[0] reaches outside the hotel's Bounds"),
         ["unknown field"] = (
             root => root["Rooms"]![0]!["Colour"] = "#FFFFFF",
             "$.Rooms[0].Colour is not a known field of RoomLayout (line 1, position {0})"),

@@ -7,7 +7,7 @@ namespace Game.Content;
 /// <summary>
 /// Checks a hotel layout and says what is wrong, one line per problem, each naming the file, the JSON path
 /// and the rule. First the file must read (syntax, known fields, kinds of value, minimums); then its values
-/// must fit together (shapes, unique numbers, areas that exist); only then are the walkable surface and the
+/// must fit together (shapes, unique numbers, areas that exist) and stay within the hotel's bounds; only then are the walkable surface and the
 /// hotel's progress checked, which both need a sound layout.
 /// </summary>
 public static class HotelLayoutValidator
@@ -34,6 +34,11 @@ public static class HotelLayoutValidator
         ArgumentNullException.ThrowIfNull(layout);
         var problems = new Problems(file);
         StructureRules.Check(layout, problems);
+        if (problems.Count == 0)
+        {
+            ExtentRules.Check(layout, problems);
+        }
+
         if (problems.Count == 0)
         {
             ReachabilityRules.Check(layout, problems);

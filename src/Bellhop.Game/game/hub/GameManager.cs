@@ -137,7 +137,7 @@ public class GameManager : IDisposable
     {
         foreach (var toilet in Toilets)
         {
-            if (toilet.IsPurchased && toilet.Area == area)
+            if (toilet.Model.IsPurchased && toilet.Model.Area == area)
             {
                 return toilet;
             }

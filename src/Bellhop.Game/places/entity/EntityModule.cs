@@ -3,6 +3,8 @@ using Game.Level;
 using Game.Places.Areas;
 using Game.Places.Areas.States;
 using Game.Places.Rooms;
+using Game.Places.Toilets;
+using Game.Places.Utilities;
 using Injection;
 
 namespace Game.Places.Entity;
@@ -22,6 +24,8 @@ public class EntityModule : Module<EntityModuleView>
     [Inject]
     private LevelView? _levelView;
 
+    private readonly List<UtilityController> _utilities = new();
+
     public EntityModule(EntityModuleView view) : base(view)
     {
     }
@@ -31,6 +35,7 @@ public class EntityModule : Module<EntityModuleView>
         SetAreas();
         SetRooms();
         SetToilets();
+        SetUtilities();
     }
 
     public override void Dispose()
@@ -47,6 +52,18 @@ public class EntityModule : Module<EntityModuleView>
         }
 
         _gameManager.Rooms.Clear();
+        foreach (var toilet in _gameManager.Toilets)
+        {
+            toilet.Dispose();
+        }
+
+        _gameManager.Toilets.Clear();
+        foreach (var utility in _utilities)
+        {
+            utility.Dispose();
+        }
+
+        _utilities.Clear();
         _gameManager.Entities.Clear();
     }
 
@@ -79,15 +96,22 @@ public class EntityModule : Module<EntityModuleView>
 
     private void SetToilets()
     {
-        var hotel = _view!.GameObject.GetComponent<HotelLayoutView>();
-        if (hotel == null)
+        foreach (var view in _view!.ToiletViews)
         {
-            return;
+            var toilet = new ToiletController(view, _context!);
+            _levelView!.AddReward(toilet.Model.Area, toilet.GetTotalReward());
+            _gameManager!.Toilets.Add(toilet);
+            _gameManager.Entities.Add(toilet);
         }
+    }
 
-        foreach (var toilet in hotel.Layout.Toilets)
+    private void SetUtilities()
+    {
+        foreach (var view in _view!.UtilityViews)
         {
-            _levelView!.AddReward(toilet.Config.Area, toilet.Config.PurchaseProgressReward);
+            var utility = new UtilityController(view, _context!);
+            _utilities.Add(utility);
+            _gameManager!.Entities.Add(utility);
         }
     }
 }

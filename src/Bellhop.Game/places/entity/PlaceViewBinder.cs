@@ -2,7 +2,6 @@ using Game.Content;
 using Game.Places.Areas;
 using Game.Places.Construction;
 using Game.Places.Items;
-using Game.Places.Rooms;
 using Game.Platform.Scenes;
 
 namespace Game.Places;
@@ -39,8 +38,6 @@ public static class PlaceViewBinder
 
             root.GameObject.AddComponent<AreaView>().Bind(layout.Config, spot, hud, floors, hiding, walls, hotel);
         }
-
-        RoomViewBinder.Attach(hotel);
     }
 
     // One piece per child of the holder; the piece's look is its meshes, recoloured by the hotel level.

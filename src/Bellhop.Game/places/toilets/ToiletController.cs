@@ -1,16 +1,143 @@
+using Game.Actors.Lines;
+using Game.Actors.Units;
+using Game.Config;
+using Game.Core;
+using Game.Domain;
+using Game.Places.Items;
+using Game.Places.Toilets.States;
 using Game.Platform.Scenes;
+using Injection;
 
 namespace Game.Places.Toilets;
 
-/// <summary>A toilet block. Its states, model and view arrive with the places.</summary>
-public class ToiletController : EntityController
+/// <summary>
+/// A toilet block: cabins that each take one guest at a time and run out of paper after a number of visits,
+/// a waiting line for the guests who find no free cabin, and a pile for the fees.
+/// </summary>
+public class ToiletController : EntityController, IDisposable
 {
-    public ToiletController(Transform transform, int area) : base(transform)
+    private readonly ToiletModel _model;
+    private readonly ToiletView _view;
+    private readonly StateManager<ToiletState> _stateManager;
+    // Values are only rewritten, never removed, so the map keeps the cabins' order.
+    private readonly Dictionary<ItemController, bool> _cabinesMap = new();
+    private readonly List<ItemToiletController> _cabines = new();
+    private readonly ItemController _itemBuyUpdate;
+    private readonly ItemController _itemCashPile;
+    private readonly LineController _line;
+
+    public ToiletController(ToiletView view, Context context)
+        : base(view.Transform)
     {
-        Area = area;
+        _view = view;
+        CameraAngleSign = view.CameraAngleSign;
+        var scope = new Context(context);
+        var injector = new Injector(scope);
+        scope.Install(this, injector);
+        scope.InstallByType(this, typeof(ToiletController));
+        _stateManager = new StateManager<ToiletState>();
+        injector.Inject(_stateManager);
+
+        var hub = context.Get<GameManager>();
+        var config = context.Get<GameConfig>();
+        var game = hub.Model;
+        var id = game.GenerateEntityID(game.Hotel, view.Type, view.Config.Number);
+        view.GameObject.Name = id;
+        _model = new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id))
+        {
+            IsPurchased = game.LoadPlaceIsPurchased(id),
+            Cash = game.LoadPlaceCash(id),
+        };
+        PendingPrices.Resume(_model);
+        view.HudView.Model = _model;
+
+        var items = view.Items;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var cabinView = items[i];
+            var cabin = new ItemToiletController(cabinView.Transform, config.ToiletCabineRadius, cabinView.Type, cabinView, GameModel.GenerateCabinID(id, cabinView.Type, i), _model.Area)
+            {
+                StayDuration = _model.StayDuration,
+                VisitsCountMax = config.ToiletVisitsCountMax,
+            };
+            cabin.VisitsCount = game.LoadVisitsCount(cabin.ID);
+            _cabines.Add(cabin);
+            _cabinesMap.Add(cabin, cabin.VisitsCount < cabin.VisitsCountMax);
+        }
+
+        var pile = view.ItemCashPileView;
+        _itemCashPile = new ItemController(pile.Transform, config.CashPileRadius, pile.Type);
+        var spot = view.ItemBuyUpdateView;
+        _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);
+        _line = new LineController(view.Line);
+        SwitchToState(new ToiletInitializeState());
     }
 
-    public int Area { get; }
+    /// <summary>A bare block for the hub's finders (no scene, no states).</summary>
+    public ToiletController(Transform transform, int area)
+        : base(transform)
+    {
+        _model = new ToiletModel(string.Empty, 0, EntityType.WC, new ToiletConfig { Area = area }, 0);
+        _view = null!;
+        _stateManager = new StateManager<ToiletState>();
+        _itemBuyUpdate = null!;
+        _itemCashPile = null!;
+        _line = null!;
+    }
 
-    public bool IsPurchased { get; set; }
+    public ToiletModel Model => _model;
+
+    public ToiletView View => _view;
+
+    /// <summary>Per cabin: true when it can take the next guest (paper left, nobody in it or on the way).</summary>
+    public Dictionary<ItemController, bool> CabinesMap => _cabinesMap;
+
+    /// <summary>The cabins in the view's order.</summary>
+    public IReadOnlyList<ItemToiletController> Cabines => _cabines;
+
+    public ItemController ItemBuyUpdate => _itemBuyUpdate;
+
+    public ItemController ItemCashPile => _itemCashPile;
+
+    public LineController Line => _line;
+
+    public ToiletState? CurrentState => _stateManager.Current;
+
+    public int Area => _model.Area;
+
+    public bool IsPurchased
+    {
+        get => _model.IsPurchased;
+        set => _model.IsPurchased = value;
+    }
+
+    public int GetTotalReward() => _model.PurchaseProgressReward;
+
+    /// <summary>The first cabin, in cabin order, that can take a guest; null when none can.</summary>
+    public ItemToiletController? GetAvailableCabine()
+    {
+        foreach (var cabin in _cabines)
+        {
+            if (_cabinesMap[cabin])
+            {
+                return cabin;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Sends a waiting guest to a free cabin and reserves the cabin for it. Guests walk by their own states,
+    /// which arrive with the customers; until then only the reservation is made.
+    /// </summary>
+    public virtual void SendToCabine(UnitController guest, ItemToiletController cabin) => _cabinesMap[cabin] = false;
+
+    public void SwitchToState<T>(T state) where T : ToiletState => _stateManager.SwitchToState(state);
+
+    public void Dispose()
+    {
+        _stateManager.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

@@ -16,8 +16,15 @@ internal sealed class FloorMap
     private const float Step = 0.5f;
 
     private readonly List<NavRect> _rects = new();
+    private float _minX = float.PositiveInfinity;
+    private float _maxX = float.NegativeInfinity;
 
-    public void Add(NavRect rect) => _rects.Add(rect);
+    public void Add(NavRect rect)
+    {
+        _rects.Add(rect);
+        _minX = MathF.Min(_minX, rect.MinX);
+        _maxX = MathF.Max(_maxX, rect.MaxX);
+    }
 
     public bool Contains(float x, float z)
     {
@@ -40,10 +47,18 @@ internal sealed class FloorMap
             return false;
         }
 
-        int steps = Math.Max(1, (int)MathF.Ceiling((wall.MaxX - wall.MinX) / Step));
+        // Only the part of the wall over some floor can have floor behind it.
+        float minX = MathF.Max(wall.MinX, _minX);
+        float maxX = MathF.Min(wall.MaxX, _maxX);
+        if (minX > maxX)
+        {
+            return false;
+        }
+
+        int steps = Math.Max(1, (int)MathF.Ceiling((maxX - minX) / Step));
         for (int i = 0; i <= steps; i++)
         {
-            float x = wall.MinX + ((wall.MaxX - wall.MinX) * i / steps);
+            float x = minX + ((maxX - minX) * i / steps);
             if (Contains(x, wall.MaxZ + Probe))
             {
                 return true;

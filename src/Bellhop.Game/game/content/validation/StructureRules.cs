@@ -1,5 +1,6 @@
 using Game.Content.Geometry;
 using Game.Content.Layout;
+using Game.Platform.Navigation;
 
 namespace Game.Content.Validation;
 
@@ -14,6 +15,7 @@ internal static class StructureRules
         var shapes = new ShapeChecks(problems);
         shapes.NotEmpty("$.Name", layout.Name, "it is the hotel's name in the hotel list");
         shapes.Rect("$.Bounds", layout.Bounds);
+        CheckSpan(layout.Bounds, problems);
         CheckLooks(layout.Looks, shapes, problems);
         shapes.Variants("$.RoomVariants", layout.RoomVariants);
         shapes.Point("$.SpawnPoint", layout.SpawnPoint);
@@ -49,6 +51,18 @@ internal static class StructureRules
             shapes.Walled("$.Elevator", elevator);
             shapes.Point("$.Elevator.UseSpot", elevator.UseSpot);
             AreaExists("$.Elevator.Config.Area", elevator.Config.Area, areas, problems);
+        }
+    }
+
+    // The walkable grid has a fixed cell size and a largest side.
+    private static void CheckSpan(RectLayout bounds, Problems problems)
+    {
+        const float largest = NavCells.MaxCellsPerSide * NavGrid.CellSize;
+        if (LayoutPoint.IsPair(bounds.Min) && LayoutPoint.IsPair(bounds.Max)
+            && (bounds.Max[0] - bounds.Min[0] > largest || bounds.Max[1] - bounds.Min[1] > largest))
+        {
+            problems.Add("$.Bounds", "must span at most " + Problems.Number(largest) + " units a side (found "
+                + Problems.Number(bounds.Max[0] - bounds.Min[0]) + " x " + Problems.Number(bounds.Max[1] - bounds.Min[1]) + ")");
         }
     }
 

@@ -1,0 +1,29 @@
+namespace Game.Places.Toilets.States;
+
+/// <summary>Picks the block's first phase from what is saved, its area and the hotel progress.</summary>
+public class ToiletInitializeState : ToiletState
+{
+    public override void Initialize()
+    {
+        var toilet = _toilet!;
+        var hub = _gameManager!;
+        var area = hub.FindArea(toilet.Model.Area);
+        var areaPurchased = area != null && area.Model.IsPurchased;
+        if (toilet.Model.IsPurchased && areaPurchased)
+        {
+            toilet.SwitchToState(new ToiletPurchasedState());
+        }
+        else if (EntityController.IsPurchasable(areaPurchased, hub.Model.LoadProgress(), toilet.Model.TargetPurchaseValue))
+        {
+            toilet.SwitchToState(new ToiletReadyToPurchaseState());
+        }
+        else
+        {
+            toilet.SwitchToState(new ToiletHiddenState());
+        }
+    }
+
+    public override void Dispose()
+    {
+    }
+}

@@ -1,0 +1,60 @@
+using Game.Config;
+using Game.Core;
+using Game.Places.Items;
+using Game.Places.Utilities.States;
+using Injection;
+
+namespace Game.Places.Utilities;
+
+/// <summary>The supply store of an area: free, it opens with its area and the hotel progress, and its shelves hand out toilet paper.</summary>
+public class UtilityController : EntityController, IDisposable
+{
+    private readonly UtilityModel _model;
+    private readonly UtilityView _view;
+    private readonly StateManager<UtilityState> _stateManager;
+    private readonly List<ItemController> _items = new();
+
+    public UtilityController(UtilityView view, Context context)
+        : base(view.Transform)
+    {
+        _view = view;
+        CameraAngleSign = view.Sign;
+        var scope = new Context(context);
+        var injector = new Injector(scope);
+        scope.Install(this, injector);
+        scope.InstallByType(this, typeof(UtilityController));
+        _stateManager = new StateManager<UtilityState>();
+        injector.Inject(_stateManager);
+
+        var hub = context.Get<GameManager>();
+        var config = context.Get<GameConfig>();
+        var game = hub.Model;
+        // Every utility room of a hotel shares number 0: nothing is saved under it.
+        var id = game.GenerateEntityID(game.Hotel, view.Type, 0);
+        view.GameObject.Name = id;
+        _model = new UtilityModel(id, 0, view.Type, view.Config);
+        foreach (var shelf in view.Items)
+        {
+            _items.Add(new ItemUtilityController(shelf.Transform, config.UtilityInventoryRadius, shelf.Type, shelf));
+        }
+
+        SwitchToState(new UtilityInitializeState());
+    }
+
+    public EntityModel Model => _model;
+
+    public UtilityView View => _view;
+
+    /// <summary>The shelves in the view's order.</summary>
+    public IReadOnlyList<ItemController> Items => _items;
+
+    public UtilityState? CurrentState => _stateManager.Current;
+
+    public void SwitchToState<T>(T state) where T : UtilityState => _stateManager.SwitchToState(state);
+
+    public void Dispose()
+    {
+        _stateManager.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

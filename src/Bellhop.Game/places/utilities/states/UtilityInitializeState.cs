@@ -1,0 +1,24 @@
+namespace Game.Places.Utilities.States;
+
+/// <summary>Open from the start when the area is bought and the saved progress suffices; closed otherwise.</summary>
+public class UtilityInitializeState : UtilityState
+{
+    public override void Initialize()
+    {
+        var utility = _utility!;
+        var hub = _gameManager!;
+        var area = hub.FindArea(utility.Model.Area);
+        if (EntityController.IsPurchasable(area != null && area.Model.IsPurchased, hub.Model.LoadProgress(), utility.Model.TargetPurchaseValue))
+        {
+            utility.SwitchToState(new UtilityPurchasedState());
+        }
+        else
+        {
+            utility.SwitchToState(new UtilityHiddenState());
+        }
+    }
+
+    public override void Dispose()
+    {
+    }
+}
