@@ -43,7 +43,7 @@ public static class DesktopHost
         ScreenshotMaker.LocalNow = static () => DateTime.Now;
 
         var session = new GameSession(BuildList.Create(services.ContentDirectory), time);
-        var scene = new SceneDrawer(renderer, fonts, labels);
+        var scene = new SceneDrawer(renderer, fonts, labels, icons);
         var ui = new UiDrawer(fonts, icons);
         var captured = false;
 

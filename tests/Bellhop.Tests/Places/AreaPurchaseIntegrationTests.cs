@@ -36,10 +36,10 @@ public class AreaPurchaseIntegrationTests
         game.GameManager.FireLevelChanged(lvl);
     }
 
-    // Stands in for the player's on-item state: the player is put on the spot and the spot hears it every frame.
+    // Stands in for the player's on-item state: the spot hears the player every frame. The player itself stays
+    // off the spot, or its own on-item state would pay as well.
     private static void StandOn(HeadlessGame game, AreaController area, int frames)
     {
-        game.GameManager.Player!.Transform.Position = area.ItemBuyUpdate.Transform.Position;
         for (var i = 0; i < frames; i++)
         {
             area.ItemBuyUpdate.FirePlayerOnItem();

@@ -24,6 +24,7 @@ namespace Game;
 public class GameManager : IDisposable
 {
     private readonly List<ItemController> _items = new();
+    private readonly List<ItemController> _itemsInUse = new();
 
     private Action<Vector3, int>? _addGameProgress;
     private Action<int>? _progressChanged;
@@ -118,7 +119,32 @@ public class GameManager : IDisposable
         _itemAdded.SafeInvoke();
     }
 
-    public void RemoveItem(ItemController item) => _items.Remove(item);
+    public void RemoveItem(ItemController item)
+    {
+        _items.Remove(item);
+        _itemsInUse.Remove(item);
+    }
+
+    /// <summary>Takes a listed item out of the findable list while somebody works on it.</summary>
+    public void TakeItem(ItemController item)
+    {
+        if (_items.Remove(item))
+        {
+            _itemsInUse.Add(item);
+        }
+    }
+
+    /// <summary>
+    /// Lists an item taken by <see cref="TakeItem"/> again. An item its owner withdrew meanwhile stays
+    /// withdrawn, so a bought spot or a cleaned bed is not offered again when the player leaves it.
+    /// </summary>
+    public void ReturnItem(ItemController item)
+    {
+        if (_itemsInUse.Remove(item))
+        {
+            AddItem(item);
+        }
+    }
 
     public RoomController? FindAvailableRoom()
     {

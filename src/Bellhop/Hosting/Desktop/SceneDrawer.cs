@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Bellhop.Desktop.Icons;
 using Bellhop.Desktop.Rendering;
 using Bellhop.Desktop.Text;
 using Game.Platform.Scenes;
@@ -19,16 +21,19 @@ public sealed class SceneDrawer
     private readonly Renderer3D _renderer;
     private readonly FontCache _fonts;
     private readonly WorldLabels _labels;
+    private readonly IconAtlas? _icons;
+    private readonly ConditionalWeakTable<WorldLabel, SplitText> _splitTexts = new();
     private readonly Dictionary<MeshRenderer, StaticSlot> _statics = new();
     private readonly List<MeshRenderer> _gone = new();
     private int _nextId = 1;
     private int _frame;
 
-    public SceneDrawer(Renderer3D renderer, FontCache fonts, WorldLabels labels)
+    public SceneDrawer(Renderer3D renderer, FontCache fonts, WorldLabels labels, IconAtlas? icons = null)
     {
         _renderer = renderer;
         _fonts = fonts;
         _labels = labels;
+        _icons = icons;
     }
 
     public Raylib_cs.Color Background { get; private set; } = new(34, 40, 58, 255);
@@ -77,7 +82,7 @@ public sealed class SceneDrawer
     /// <summary>Draws the 3D world (call inside the frame's drawing).</summary>
     public void Render() => _renderer.Render();
 
-    /// <summary>Draws world labels and icons over the 3D view.</summary>
+    /// <summary>Draws world labels (an inline sprite tag as its icon before the text) and world icons over the 3D view.</summary>
     public void RenderOverlays(World world)
     {
         var labels = world.Labels;
@@ -89,11 +94,62 @@ public sealed class SceneDrawer
                 continue;
             }
 
+            var split = Split(label);
             var font = _fonts.Get(Math.Max(8, (int)label.Size));
-            _labels.Add(font, label.Text, Mirror(label.Transform.Position), ColorConvert.ToRaylib(label.Color), _plate);
+            _labels.Add(font, split.Text, Mirror(label.Transform.Position), ColorConvert.ToRaylib(label.Color), _plate, split.Icon);
         }
 
         _labels.Flush();
+        DrawIcons(world.Icons);
+    }
+
+    private void DrawIcons(ComponentSet<WorldIcon> icons)
+    {
+        if (_icons == null)
+        {
+            return;
+        }
+
+        var camera = _renderer.Camera;
+        for (var i = 0; i < icons.Count; i++)
+        {
+            var icon = icons[i];
+            if (!icon.IsActiveAndEnabled || !icon.Visible || string.IsNullOrEmpty(icon.IconName))
+            {
+                continue;
+            }
+
+            var size = MathF.Round(icon.Size);
+            if (!camera.WorldToScreen(Mirror(icon.Transform.Position), size + MathF.Abs(icon.ScreenOffset.Y), out var point))
+            {
+                continue;
+            }
+
+            var centre = point + icon.ScreenOffset;
+            var dest = new Rectangle(MathF.Round(centre.X - (size * 0.5f)), MathF.Round(centre.Y - (size * 0.5f)), size, size);
+            _icons.Draw(SpriteNames.ToIcon(icon.IconName), dest, ColorConvert.ToRaylib(icon.Color));
+        }
+    }
+
+    // Split again only when the label's text changes, so a steady HUD allocates nothing; the table forgets
+    // destroyed labels by itself.
+    private SplitText Split(WorldLabel label)
+    {
+        if (!_splitTexts.TryGetValue(label, out var split))
+        {
+            split = new SplitText();
+            _splitTexts.Add(label, split);
+        }
+
+        if (!ReferenceEquals(split.Source, label.Text))
+        {
+            var parts = LabelSprite.Split(label.Text);
+            split.Source = label.Text;
+            split.Text = parts.Text;
+            split.Icon = parts.Sprite != null ? SpriteNames.ToIcon(parts.Sprite) : null;
+        }
+
+        return split;
     }
 
     private void SyncStatic(MeshRenderer renderer, bool visible)
@@ -145,6 +201,15 @@ public sealed class SceneDrawer
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     private static Matrix4x4 MirrorMatrix(Matrix4x4 m) => _mirror * m * _mirror;
+
+    private sealed class SplitText
+    {
+        public string? Source { get; set; }
+
+        public string Text { get; set; } = "";
+
+        public string? Icon { get; set; }
+    }
 
     private sealed class StaticSlot
     {

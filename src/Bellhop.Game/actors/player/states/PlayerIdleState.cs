@@ -1,3 +1,4 @@
+using Game.Actors.Inventory;
 using Game.Places.Items;
 
 namespace Game.Actors.Player.States;
@@ -46,9 +47,37 @@ public class PlayerIdleState : PlayerFindEntityState
             return;
         }
 
-        // The states for using spots arrive with the places; until then every spot is reported.
-        Log.Warning("Not implemented ItemType: " + ItemTypeName(item.Type));
+        var state = StateFor(item);
+        if (state == null)
+        {
+            Log.Warning("Not implemented ItemType: " + ItemTypeName(item.Type));
+            return;
+        }
+
+        _player!.SwitchToState(state);
     }
+
+    private PlayerState? StateFor(ItemController item)
+    {
+        var game = _gameManager!.Model;
+        return item.Type switch
+        {
+            ItemType.CashPile or ItemType.BuyUpdate => new PlayerOnItemState(item),
+            ItemType.Clean => new PlayerCleaningState(item),
+            ItemType.ReceptionDesk => new PlayerReceptionState(item),
+            ItemType.ToiletCabine when HasInventory(GetInventory(item.Type)) =>
+                new PlayerPassInventoryState(item, GetInventory(item.Type)),
+            ItemType.UtilityToiletPaper when game.Inventories.Count < _config!.InventoryMax => new PlayerGetInventoryState(item),
+            ItemType.ShowHud => new PlayerElevatorState(item),
+            _ => null,
+        };
+    }
+
+    /// <summary>The supply a spot takes: toilet paper for a cabin, nothing for every other spot.</summary>
+    public static InventoryType GetInventory(ItemType type) => type == ItemType.ToiletCabine ? InventoryType.ToiletPaper : InventoryType.None;
+
+    /// <summary>The player carries at least one supply of <paramref name="type"/>.</summary>
+    public bool HasInventory(InventoryType type) => _gameManager!.Model.Inventories.Contains(type);
 
     private static string ItemTypeName(ItemType type) => type switch
     {
