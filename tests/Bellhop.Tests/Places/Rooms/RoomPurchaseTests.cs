@@ -57,6 +57,22 @@ public class RoomPurchaseTests
     }
 
     [Fact]
+    public void PlayerOnTheSpotBuysTheRoomThroughItsOwnStates()
+    {
+        using var game = Started(new HeadlessScope());
+        var hub = game.GameManager;
+        var room = Room(game, 1);
+        hub.Player!.Transform.Position = room.ItemBuyUpdate.Transform.Position;
+
+        game.RunSeconds(3.0);
+
+        Assert.True(room.Model.IsPurchased);
+        Assert.Equal(60, hub.Model.Cash);
+        Assert.IsType<RoomAvailableState>(room.CurrentState);
+        Assert.DoesNotContain(room.ItemBuyUpdate, hub.Items);
+    }
+
+    [Fact]
     public void RoomsAreFoundFreeInOrderAndTheReservedOneIsSkipped()
     {
         using var game = Started(new HeadlessScope());

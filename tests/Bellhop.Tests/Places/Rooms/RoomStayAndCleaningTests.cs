@@ -65,6 +65,8 @@ public class RoomStayAndCleaningTests
 
         Clean(room.Items[0]);
         Assert.IsType<RoomUsedState>(room.CurrentState);
+        Assert.DoesNotContain(room.Items[0], hub.Items);
+        Assert.Contains(room.Items[1], hub.Items);
         Assert.False(room.IsAvailable);
         Assert.Null(hub.FindAvailableRoom());
         Assert.Equal(new[] { false, true, false }, Shown(room.Items[0].View!.Available!));
@@ -76,6 +78,30 @@ public class RoomStayAndCleaningTests
         Assert.Same(room, hub.FindAvailableRoom());
         Assert.Equal(0, game.Scope.Store.GetInt("IsUsedHotel1Room0", 1));
         Assert.All(room.Items, bed => Assert.Equal(new[] { false, false, false }, Shown(bed.View!.Used!)));
+    }
+
+    [Fact]
+    public void PlayerStandingAtEachBedCleansTheRoom()
+    {
+        using var game = Started(new HeadlessScope());
+        var hub = game.GameManager;
+        var room = Occupied(game);
+        room.FinishStay();
+        var player = hub.Player!;
+
+        player.Transform.Position = room.Items[0].Transform.Position;
+        game.RunSeconds(3.0);
+        Assert.True(room.Items[0].Model.Duration <= 0f);
+        Assert.DoesNotContain(room.Items[0], hub.Items);
+        Assert.Contains(room.Items[1], hub.Items);
+        Assert.IsType<RoomUsedState>(room.CurrentState);
+
+        player.Transform.Position = room.Items[1].Transform.Position;
+        game.RunSeconds(3.0);
+        Assert.IsType<RoomAvailableState>(room.CurrentState);
+        Assert.True(room.IsAvailable);
+        Assert.DoesNotContain(room.Items[0], hub.Items);
+        Assert.DoesNotContain(room.Items[1], hub.Items);
     }
 
     [Fact]

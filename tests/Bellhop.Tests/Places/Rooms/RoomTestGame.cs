@@ -41,10 +41,10 @@ internal static class RoomTestGame
         game.GameManager.Model.Save();
     }
 
-    // Stands in for the player's on-item state: the player is put on the spot and the spot hears it every frame.
+    // Stands in for the player's on-item state: the spot hears the player every frame. The player itself stays
+    // off the spot, or its own on-item state would pay as well.
     public static void StandOn(HeadlessGame game, Game.Places.Items.ItemController spot, int frames)
     {
-        game.GameManager.Player!.Transform.Position = spot.Transform.Position;
         for (var i = 0; i < frames; i++)
         {
             spot.FirePlayerOnItem();

@@ -2,7 +2,7 @@ using Game.Places.Items;
 
 namespace Game.Places.Rooms.States;
 
-/// <summary>Dirty: every bed is listed for cleaning; the room is free again once the last one is clean.</summary>
+/// <summary>Dirty: every bed is listed for cleaning until it is clean; the room is free again once the last one is.</summary>
 public class RoomUsedState : RoomUpdateState
 {
     public override void Initialize()
@@ -45,6 +45,8 @@ public class RoomUsedState : RoomUpdateState
     {
         var room = _room!;
         item.ITEM_FINISHED -= OnItemFinished;
+        // A clean bed is not offered again until the next guest leaves, also when its cleaner hands it back.
+        _gameManager!.RemoveItem(item);
         if (item is ItemRoomController bed)
         {
             bed.View?.SetVisual(true, room.Model.VisualIndex);
