@@ -2,6 +2,7 @@ using Game.Content;
 using Game.Level;
 using Game.Places.Areas;
 using Game.Places.Areas.States;
+using Game.Places.Rooms;
 using Game.Places.Toilets;
 using Game.Places.Utilities;
 using Injection;
@@ -45,6 +46,12 @@ public class EntityModule : Module<EntityModuleView>
         }
 
         _gameManager.Areas.Clear();
+        foreach (var room in _gameManager.Rooms)
+        {
+            room.Dispose();
+        }
+
+        _gameManager.Rooms.Clear();
         foreach (var toilet in _gameManager.Toilets)
         {
             toilet.Dispose();
@@ -76,19 +83,14 @@ public class EntityModule : Module<EntityModuleView>
         }
     }
 
-    // Until the room controllers run here, the progress they can yield is read from the layout.
     private void SetRooms()
     {
-        var hotel = _view!.GameObject.GetComponent<HotelLayoutView>();
-        if (hotel == null)
+        foreach (var view in _view!.RoomViews)
         {
-            return;
-        }
-
-        foreach (var room in hotel.Layout.Rooms)
-        {
-            var config = room.Config;
-            _levelView!.AddReward(config.Area, config.PurchaseProgressReward + (config.UpdateProgressReward * (config.Lvls.Count - 1)));
+            var room = new RoomController(view, _context!);
+            _gameManager!.Rooms.Add(room);
+            _gameManager.Entities.Add(room);
+            _levelView!.AddReward(room.Model.Area, room.GetTotalReward());
         }
     }
 

@@ -1,5 +1,6 @@
 using Game.Content;
 using Game.Places.Areas;
+using Game.Places.Rooms;
 using Game.Places.Toilets;
 using Game.Places.Utilities;
 using Game.Platform.Scenes;
@@ -12,12 +13,15 @@ public class EntityModuleView : Component
     private readonly List<AreaView> _found = new();
     private readonly List<ToiletView> _foundToilets = new();
     private readonly List<UtilityView> _foundUtilities = new();
+    private readonly List<RoomView> _foundRooms = new();
 
     public AreaView[] AreaViews { get; private set; } = Array.Empty<AreaView>();
 
     public ToiletView[] ToiletViews { get; private set; } = Array.Empty<ToiletView>();
 
     public UtilityView[] UtilityViews { get; private set; } = Array.Empty<UtilityView>();
+
+    public RoomView[] RoomViews { get; private set; } = Array.Empty<RoomView>();
 
     /// <summary>Finds the place views again (after views were attached to a built hotel).</summary>
     public void Collect()
@@ -28,6 +32,8 @@ public class EntityModuleView : Component
         ToiletViews = _foundToilets.ToArray();
         GameObject.GetComponentsInChildren(_foundUtilities, includeInactive: true);
         UtilityViews = _foundUtilities.ToArray();
+        GameObject.GetComponentsInChildren(_foundRooms, includeInactive: true);
+        RoomViews = _foundRooms.ToArray();
     }
 
     protected override void Awake()
@@ -38,6 +44,7 @@ public class EntityModuleView : Component
             PlaceViewBinder.Attach(hotel);
             ToiletViewBinder.Attach(hotel);
             UtilityViewBinder.Attach(hotel);
+            RoomViewBinder.Attach(hotel);
         }
 
         Collect();

@@ -1,14 +1,103 @@
+using Game.Config;
+using Game.Core;
+using Game.Places.Items;
+using Game.Places.Rooms.States;
 using Game.Platform.Scenes;
+using Injection;
 
 namespace Game.Places.Rooms;
 
-/// <summary>A guest room. Its states, model and view arrive with the places.</summary>
-public class RoomController : EntityController
+/// <summary>A guest room: bought and upgraded by standing, slept in by one guest at a time, cleaned bed by bed.</summary>
+public class RoomController : EntityController, IDisposable
 {
+    private readonly RoomModel _model;
+    private readonly RoomView _view;
+    private readonly StateManager<RoomState> _stateManager;
+    private readonly List<ItemRoomController> _items = new();
+    private readonly ItemController _itemCashPile;
+    private readonly ItemController _itemBuyUpdate;
+
+    public RoomController(RoomView view, Context context) : base(view.Transform)
+    {
+        _view = view;
+        CameraAngleSign = view.CameraAngleSign;
+        var scope = new Context(context);
+        var injector = new Injector(scope);
+        scope.Install(this, injector);
+        _stateManager = new StateManager<RoomState>();
+        injector.Inject(_stateManager);
+
+        var hub = context.Get<GameManager>();
+        var config = context.Get<GameConfig>();
+        var game = hub.Model;
+        var id = game.GenerateEntityID(game.Hotel, view.Type, view.Config.Number);
+        view.GameObject.Name = id;
+        _model = new RoomModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id))
+        {
+            IsPurchased = game.LoadPlaceIsPurchased(id),
+            Cash = game.LoadPlaceCash(id),
+        };
+        PendingPrices.Resume(_model);
+        view.HudView.Model = _model;
+
+        foreach (var bed in view.Items)
+        {
+            _items.Add(new ItemRoomController(bed.Transform, config.RoomItemRadius, bed.Type, bed, view.Config.Area));
+        }
+
+        var pile = view.ItemCashPileView;
+        _itemCashPile = new ItemController(pile.Transform, config.CashPileRadius, pile.Type);
+        var spot = view.ItemBuyUpdateView;
+        _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);
+        SwitchToState(new RoomInitializeState());
+    }
+
+    /// <summary>A bare room for the hub's finders (no scene, no states).</summary>
     public RoomController(Transform transform) : base(transform)
     {
+        _model = null!;
+        _view = null!;
+        _stateManager = new StateManager<RoomState>();
+        _itemCashPile = null!;
+        _itemBuyUpdate = null!;
     }
+
+    public RoomModel Model => _model;
+
+    public RoomView View => _view;
+
+    /// <summary>The beds, in scene order.</summary>
+    public IReadOnlyList<ItemRoomController> Items => _items;
+
+    public ItemController ItemCashPile => _itemCashPile;
+
+    public ItemController ItemBuyUpdate => _itemBuyUpdate;
 
     /// <summary>The room is clean and free for a new guest; cleared by the reception when it reserves the room.</summary>
     public bool IsAvailable { get; set; }
+
+    public RoomState? CurrentState => _stateManager.Current;
+
+    /// <summary>All the progress the room can ever give: its purchase and every level after the first.</summary>
+    public int GetTotalReward() => _model.PurchaseProgressReward + (_model.UpdateProgressReward * (_model.Lvls.Length - 1));
+
+    public void SwitchToState<T>(T state) where T : RoomState => _stateManager.SwitchToState(state);
+
+    /// <summary>The guest has lain down: the stay begins.</summary>
+    public void Occupy() => SwitchToState(new RoomOccupiedState());
+
+    /// <summary>Ends a running stay at once, as when its time is up; nothing happens outside a stay.</summary>
+    public void FinishStay()
+    {
+        if (_stateManager.Current is RoomOccupiedState occupied)
+        {
+            occupied.EndStay();
+        }
+    }
+
+    public void Dispose()
+    {
+        _stateManager.Dispose();
+        GC.SuppressFinalize(this);
+    }
 }

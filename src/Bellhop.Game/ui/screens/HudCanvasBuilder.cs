@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Actors.Player;
+using Game.Places.Rooms.Upgrade;
 using Game.Platform;
 using Game.Platform.Scenes;
 using Game.UI.Hud;
@@ -24,7 +25,8 @@ public static class HudCanvasBuilder
         joystick = BuildJoystick(canvas);
         var gameplay = BuildGameplay(canvas);
         var splash = BuildSplash(canvas);
-        huds = new BaseHud[] { splash, gameplay };
+        var roomUpgrade = RoomUpgradeHudBuilder.Build(canvas);
+        huds = new BaseHud[] { splash, gameplay, roomUpgrade };
         return canvas;
     }
 

@@ -9,8 +9,9 @@ using Game.Platform.Scenes;
 namespace Game.Content.Building;
 
 /// <summary>
-/// A guest room "Room{n}": its walls, its interior with one holder per variant ("Interior/Variants/Variant0"..),
-/// its beds ("Bed0" at the cleaning spot, with the bed itself in "Bed0/Frame"), "CustomerPoint",
+/// A guest room "Room{n}": its walls, its interior with one holder per variant ("Interior/Variants/Variant0"..,
+/// each bed's cover in a clean and a used look, "Variant0/Bed0/Clean" and "Variant0/Bed0/Used"), the dimmed
+/// light of a sleeping room ("Interior/LightDark"), its beds ("Bed0" at the cleaning spot, with the bed itself in "Bed0/Frame"), "CustomerPoint",
 /// "PurchaseSpot", "CashPile" and "HudPoint".
 /// </summary>
 internal static class RoomBuilder
@@ -18,6 +19,7 @@ internal static class RoomBuilder
     private const float BedHeight = 0.45f;
 
     private static readonly Color _pillow = Color.FromRgb(250, 244, 232);
+    private static readonly Color _dark = Color.FromRgb(30, 34, 60, 150);
 
     public static void Build(HotelBuild build, Transform holder, RoomLayout room)
     {
@@ -47,6 +49,11 @@ internal static class RoomBuilder
             parts.Open.Add(frame);
         }
 
+        // Dims the room while a guest sleeps.
+        var dark = SceneParts.Mesh(place.Interior.Transform, "LightDark", PrimitiveType.Plane, new Vector3(0f, 0.03f, 0f), new Vector3(room.Size[0] * 0.9f, 1f, room.Size[1] * 0.9f), _dark);
+        dark.CastsShadow = false;
+        dark.GameObject.SetActive(false);
+
         place.Spot("CustomerPoint", room.CustomerPoint.At, room.CustomerPoint.Yaw);
         place.Spot("PurchaseSpot", room.PurchaseSpot);
         place.Spot("CashPile", room.CashPile);
@@ -67,8 +74,21 @@ internal static class RoomBuilder
             var at = LayoutPoint.ToVector(bed.At);
             var piece = SceneParts.Point(holder, "Bed" + i, new Vector3(at.X, 0f, at.Z), bed.Yaw);
             float length = bed.Size[1] * 0.7f;
-            SceneParts.Mesh(piece.Transform, "Cover", PrimitiveType.Box, new Vector3(0f, BedHeight + 0.03f, (length * 0.5f) - (bed.Size[1] * 0.5f) + 0.05f), new Vector3(bed.Size[0] + 0.04f, 0.1f, length), cover);
+            var clean = SceneParts.Child(piece.Transform, "Clean");
+            SceneParts.Mesh(clean.Transform, "Cover", PrimitiveType.Box, new Vector3(0f, BedHeight + 0.03f, (length * 0.5f) - (bed.Size[1] * 0.5f) + 0.05f), new Vector3(bed.Size[0] + 0.04f, 0.1f, length), cover);
+            BuildUsedCover(piece.Transform, bed, cover);
             SceneParts.Mesh(piece.Transform, "Headboard", PrimitiveType.Box, new Vector3(0f, 0.45f, (bed.Size[1] * 0.5f) - 0.04f), new Vector3(bed.Size[0] + 0.1f, 0.9f, 0.08f), accent);
         }
+    }
+
+    // A slept-in bed: the cover pushed down and askew, in a duller shade of the variant's colour.
+    private static void BuildUsedCover(Transform piece, BedLayout bed, Color cover)
+    {
+        var used = SceneParts.Child(piece, "Used");
+        var dull = new Color(cover.R * 0.7f, cover.G * 0.7f, cover.B * 0.7f);
+        float length = bed.Size[1] * 0.45f;
+        var heap = SceneParts.Point(used.Transform, "Heap", new Vector3(0.08f, 0f, -(bed.Size[1] * 0.5f) + (length * 0.5f)), 12f);
+        SceneParts.Mesh(heap.Transform, "Cover", PrimitiveType.Box, new Vector3(0f, BedHeight + 0.05f, 0f), new Vector3(bed.Size[0] * 0.9f, 0.16f, length), dull);
+        used.SetActive(false);
     }
 }
