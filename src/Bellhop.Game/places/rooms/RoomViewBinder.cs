@@ -1,12 +1,8 @@
-using System.Numerics;
 using Game.Content;
-using Game.Content.Building;
 using Game.Content.Layout;
 using Game.Places.Construction;
 using Game.Places.Items;
-using Game.Platform;
 using Game.Platform.Scenes;
-using Game.UI.Hud;
 
 namespace Game.Places.Rooms;
 
@@ -20,10 +16,6 @@ public static class RoomViewBinder
     public const string IconPrefix = "RoomLook";
 
     private const float BarHeight = 1.6f;
-    private const float BarLength = 0.8f;
-
-    private static readonly Color _barTrack = Color.FromRgb(60, 44, 34);
-    private static readonly Color _barFill = Color.FromRgb(120, 200, 110);
 
     public static void Attach(HotelLayoutView hotel)
     {
@@ -96,28 +88,11 @@ public static class RoomViewBinder
             var view = spot.GameObject.AddComponent<ItemReusableView>();
             view.Type = ItemType.Clean;
             view.BindLooks(available, dirty);
-            FillBar(view);
+            WorldFillBar.Attach(view, BarHeight);
             beds[i] = view;
         }
 
         return beds;
-    }
-
-    // A bar over the bed that empties while it is cleaned; its fill is scaled from the left end.
-    private static void FillBar(ItemReusableView bed)
-    {
-        var holder = new GameObject("FillBar", bed.Transform);
-        holder.Transform.LocalPosition = new Vector3(0f, BarHeight, 0f);
-        SceneParts.Mesh(holder.Transform, "Track", PrimitiveType.Box, Vector3.Zero, new Vector3(BarLength + 0.06f, 0.14f, 0.02f), _barTrack, isStatic: false);
-        var fill = new GameObject("Fill", holder.Transform);
-        fill.Transform.LocalPosition = new Vector3(-BarLength * 0.5f, 0f, -0.015f);
-        SceneParts.Mesh(fill.Transform, "Mesh", PrimitiveType.Box, new Vector3(BarLength * 0.5f, 0f, 0f), new Vector3(BarLength, 0.08f, 0.02f), _barFill, isStatic: false);
-        var marker = new GameObject("Marker", bed.Transform);
-        var bar = holder.AddComponent<FillBarView>();
-        bar.Bind(holder, marker, null!);
-        bed.BindFillBar(bar, fill.Transform);
-        holder.SetActive(false);
-        marker.SetActive(false);
     }
 
     private static ConstructionItemView[] Pieces(Transform? holder)

@@ -8,10 +8,12 @@ namespace Game.Places.Toilets;
 
 /// <summary>
 /// Puts the toilet block views on the blocks of a built hotel, from its layout and the names the hotel
-/// builder gives every piece ("WC0/Cabin1/Door", "Line/LinePlace0", "PurchaseSpot", "CashPile", "HudPoint").
+/// builder gives every piece ("WC0/Cabin1/Door", "Interior/Cabins/Cabin1/Clean", "Line/LinePlace0", "PurchaseSpot", "CashPile", "HudPoint").
 /// </summary>
 public static class ToiletViewBinder
 {
+    private const float FillBarHeight = 1.6f;
+
     public static void Attach(HotelLayoutView hotel)
     {
         foreach (var layout in hotel.Layout.Toilets)
@@ -26,7 +28,7 @@ public static class ToiletViewBinder
             var cabins = new ItemAimView[layout.Cabins.Count];
             for (var i = 0; i < cabins.Length; i++)
             {
-                cabins[i] = Cabin(SceneLookup.Get(root, "Cabin" + i));
+                cabins[i] = Cabin(SceneLookup.Get(root, "Cabin" + i), SceneLookup.Get(root, "Interior/Cabins/Cabin" + i));
             }
 
             var line = SceneLookup.Get(root, "Line").GameObject.AddComponent<RouteView>();
@@ -57,14 +59,21 @@ public static class ToiletViewBinder
         return spot;
     }
 
-    // The cabin's looks are its door: the same leaf whether paper is left or not.
-    private static ItemAimView Cabin(Transform cabin)
+    // The door turns on its own hinge; the looks (one mesh per look of the block) stay on the seat.
+    private static ItemAimView Cabin(Transform cabin, Transform looks)
     {
         var view = cabin.GameObject.AddComponent<ItemAimView>();
         view.Type = ItemType.ToiletCabine;
         view.BindPoints(SceneLookup.Get(cabin, "AimPoint"), SceneLookup.Get(cabin, "CustomerPosition"));
-        var door = SceneLookup.Get(cabin, "Door");
-        view.BindLooks(new GameObject("Available", cabin).AddComponent<ConstructionItemView>(), new GameObject("Used", cabin).AddComponent<ConstructionItemView>(), door);
+        view.BindLooks(Look(SceneLookup.Get(looks, "Clean")), Look(SceneLookup.Get(looks, "Used")), SceneLookup.Get(cabin, "Door"));
+        WorldFillBar.Attach(view, FillBarHeight);
         return view;
+    }
+
+    private static ConstructionItemView Look(Transform holder)
+    {
+        var look = holder.GameObject.AddComponent<ConstructionItemView>();
+        look.SetMeshes(SceneLookup.Children(holder));
+        return look;
     }
 }
