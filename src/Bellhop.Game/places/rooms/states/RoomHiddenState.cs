@@ -1,4 +1,3 @@
-using Game.Places.Areas;
 using Injection;
 
 namespace Game.Places.Rooms.States;
@@ -9,64 +8,24 @@ public class RoomHiddenState : RoomState
     [Inject]
     private GameManager? _gameManager;
 
-    private AreaController? _area;
+    private HiddenPlaceWatch? _watch;
 
     public override void Initialize()
     {
         var room = _room!;
-        var hub = _gameManager!;
-        _area = hub.FindArea(room.Model.Area);
         room.View.HudView.GameObject.SetActive(false);
         room.View.MeshesHolder.SetActive(false);
         room.View.HideWallsPurchasedState();
         room.View.HideWallsHiddenState();
-        OnLvlChanged(hub.Model.LoadLvl());
-        hub.PROGRESS_CHANGED += OnProgressChanged;
-        hub.AREA_PURCHASED += OnAreaPurchased;
-        hub.LEVEL_CHANGED += OnLvlChanged;
+        _watch = new HiddenPlaceWatch(
+            _gameManager!,
+            room.Model.Area,
+            room.Model.TargetPurchaseValue,
+            () => room.CurrentState == this,
+            () => room.SwitchToState(new RoomReadyToPurchaseState()),
+            room.View.UpdateWallsHiddenState);
+        _watch.Start();
     }
 
-    public override void Dispose()
-    {
-        var hub = _gameManager!;
-        hub.PROGRESS_CHANGED -= OnProgressChanged;
-        hub.AREA_PURCHASED -= OnAreaPurchased;
-        hub.LEVEL_CHANGED -= OnLvlChanged;
-    }
-
-    private bool AreaPurchased => _area != null && _area.Model.IsPurchased;
-
-    private void OnLvlChanged(int lvl)
-    {
-        if (AreaPurchased)
-        {
-            _room!.View.UpdateWallsHiddenState(lvl);
-        }
-    }
-
-    private void OnProgressChanged(int progress) => CheckIsPurchasable(progress);
-
-    private void CheckIsPurchasable(int progress)
-    {
-        if (EntityController.IsPurchasable(AreaPurchased, progress, _room!.Model.TargetPurchaseValue))
-        {
-            _room.SwitchToState(new RoomReadyToPurchaseState());
-        }
-    }
-
-    private void OnAreaPurchased(AreaController area)
-    {
-        if (_area == null || area.Number != _area.Number)
-        {
-            return;
-        }
-
-        var room = _room!;
-        CheckIsPurchasable(_gameManager!.Model.LoadProgress());
-        // Bought at once: the room's next state already shows it.
-        if (room.CurrentState == this)
-        {
-            OnLvlChanged(_gameManager.Model.LoadLvl());
-        }
-    }
+    public override void Dispose() => _watch?.Stop();
 }
