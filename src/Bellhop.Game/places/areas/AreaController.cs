@@ -18,11 +18,7 @@ public class AreaController : IDisposable
     public AreaController(AreaView view, Context context)
     {
         _view = view;
-        var scope = new Context(context);
-        var injector = new Injector(scope);
-        scope.Install(this, injector);
-        _stateManager = new StateManager<AreaState>();
-        injector.Inject(_stateManager);
+        _stateManager = PlaceScope.Create<AreaState>(context, this);
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();

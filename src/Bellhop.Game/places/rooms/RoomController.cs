@@ -21,23 +21,14 @@ public class RoomController : EntityController, IDisposable
     {
         _view = view;
         CameraAngleSign = view.CameraAngleSign;
-        var scope = new Context(context);
-        var injector = new Injector(scope);
-        scope.Install(this, injector);
-        _stateManager = new StateManager<RoomState>();
-        injector.Inject(_stateManager);
+        _stateManager = PlaceScope.Create<RoomState>(context, this);
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         var id = game.GenerateEntityID(game.Hotel, view.Type, view.Config.Number);
         view.GameObject.Name = id;
-        _model = new RoomModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id))
-        {
-            IsPurchased = game.LoadPlaceIsPurchased(id),
-            Cash = game.LoadPlaceCash(id),
-        };
-        PendingPrices.Resume(_model);
+        _model = PlaceScope.Restore(new RoomModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
         view.HudView.Model = _model;
 
         foreach (var bed in view.Items)

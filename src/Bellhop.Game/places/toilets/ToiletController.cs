@@ -31,24 +31,14 @@ public class ToiletController : EntityController, IDisposable
     {
         _view = view;
         CameraAngleSign = view.CameraAngleSign;
-        var scope = new Context(context);
-        var injector = new Injector(scope);
-        scope.Install(this, injector);
-        scope.InstallByType(this, typeof(ToiletController));
-        _stateManager = new StateManager<ToiletState>();
-        injector.Inject(_stateManager);
+        _stateManager = PlaceScope.Create<ToiletState>(context, this, typeof(ToiletController));
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         var id = game.GenerateEntityID(game.Hotel, view.Type, view.Config.Number);
         view.GameObject.Name = id;
-        _model = new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id))
-        {
-            IsPurchased = game.LoadPlaceIsPurchased(id),
-            Cash = game.LoadPlaceCash(id),
-        };
-        PendingPrices.Resume(_model);
+        _model = PlaceScope.Restore(new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
         view.HudView.Model = _model;
 
         var items = view.Items;

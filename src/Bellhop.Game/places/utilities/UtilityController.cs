@@ -19,12 +19,7 @@ public class UtilityController : EntityController, IDisposable
     {
         _view = view;
         CameraAngleSign = view.Sign;
-        var scope = new Context(context);
-        var injector = new Injector(scope);
-        scope.Install(this, injector);
-        scope.InstallByType(this, typeof(UtilityController));
-        _stateManager = new StateManager<UtilityState>();
-        injector.Inject(_stateManager);
+        _stateManager = PlaceScope.Create<UtilityState>(context, this, typeof(UtilityController));
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
