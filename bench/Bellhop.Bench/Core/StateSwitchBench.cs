@@ -15,7 +15,7 @@ public class StateSwitchBench
     private bool _previousEnabled;
     private int _changes;
 
-    /// <summary>With logs on, each switch builds its "Change state" line (written to a no-op output here).</summary>
+    /// <summary>With logs on, each switch also writes its "Change state" line (to a no-op output here).</summary>
     [Params(false, true)]
     public bool LogsEnabled { get; set; }
 

@@ -37,7 +37,7 @@ public class StateManager<T> : IDisposable where T : State
             _state = value;
             if (Log.IsLogsEnabled)
             {
-                Log.Info("Change state " + value);
+                Log.Info(StateChangeLines.For(value));
             }
 
             _state.Initialize();

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Platform;
 using Injection;
 
 namespace Bellhop.Tests.Core.States;
@@ -72,6 +73,39 @@ public sealed class BrokenDisposeState : RecordingState
 }
 
 public sealed class NotAState
+{
+}
+
+public sealed class TaggedState : RecordingState
+{
+    public string Tag { get; set; } = "";
+
+    public override string ToString() => "Tagged " + Tag;
+}
+
+public sealed class GenericState<T> : RecordingState
+{
+}
+
+public abstract class QuietState : State
+{
+    [Inject]
+    protected Journal _journal = null!;
+
+    public override void Initialize()
+    {
+    }
+
+    public override void Dispose()
+    {
+    }
+}
+
+public sealed class QuietOnState : QuietState
+{
+}
+
+public sealed class QuietOffState : QuietState
 {
 }
 
@@ -158,6 +192,45 @@ public class StateManagerTests : IDisposable
         Game.Log.IsLogsEnabled = false;
         _manager.SwitchToState<IdleState>();
         Assert.Single(_platform.Log.Lines);
+    }
+
+    [Fact]
+    public void TheLogLineIsTheStatesOwnText()
+    {
+        var tagged = new TaggedState { Tag = "one" };
+        _manager.SwitchToState(tagged);
+        tagged.Tag = "two";
+        _manager.SwitchToState(tagged);
+        _manager.SwitchToState<GenericState<int>>();
+
+        Assert.Equal(
+            new[]
+            {
+                "info: Change state Tagged one",
+                "info: Change state Tagged two",
+                "info: Change state " + new GenericState<int>(),
+            },
+            _platform.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void SwitchingBetweenCachedStatesAllocatesNothing(bool logsEnabled)
+    {
+        PlatformServices.Log = new SilentLog();
+        Game.Log.IsLogsEnabled = logsEnabled;
+        var quiet = new StateManager<QuietState>();
+        _context.Get<Injector>().Inject(quiet);
+        var changes = 0;
+        quiet.CHANGE_STATE += _ => changes++;
+
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            quiet.SwitchToState<QuietOnState>();
+            quiet.SwitchToState(typeof(QuietOffState));
+        }));
+        Assert.Equal(4, changes);
     }
 
     [Fact]
