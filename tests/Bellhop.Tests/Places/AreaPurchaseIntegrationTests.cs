@@ -15,18 +15,7 @@ public class AreaPurchaseIntegrationTests
 {
     private const string Area2 = "Hotel1Area2";
 
-    private static HeadlessGame Started(HeadlessScope scope)
-    {
-        var game = new HeadlessGame(scope);
-        for (var i = 0; i < 600 && game.State is not GamePlayState; i++)
-        {
-            game.RunFrames(1);
-        }
-
-        Assert.IsType<GamePlayState>(game.State);
-        game.RunFrames(2);
-        return game;
-    }
+    private static HeadlessGame Started(HeadlessScope scope) => new HeadlessGame(scope).RunUntilPlaying();
 
     private static AreaController Area(HeadlessGame game, int number) => game.GameManager.Areas.Single(a => a.Number == number);
 
@@ -36,16 +25,7 @@ public class AreaPurchaseIntegrationTests
         game.GameManager.FireLevelChanged(lvl);
     }
 
-    // Stands in for the player's on-item state: the spot hears the player every frame. The player itself stays
-    // off the spot, or its own on-item state would pay as well.
-    private static void StandOn(HeadlessGame game, AreaController area, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            area.ItemBuyUpdate.FirePlayerOnItem();
-            game.RunFrames(1);
-        }
-    }
+    private static void StandOn(HeadlessGame game, AreaController area, int frames) => game.HearPlayerOn(area.ItemBuyUpdate, frames);
 
     [Fact]
     public void RaisedLevelOpensArea2WhichIsBoughtByStandingAndOpensItsWalls()

@@ -1,5 +1,6 @@
 using Game;
 using Game.Boot;
+using Game.Places.Items;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.Platform.Scenes;
@@ -40,6 +41,32 @@ public sealed class HeadlessGame : IDisposable
             _scope.Input.BeginFrame();
             _scope.Time.Advance(VirtualTime.DefaultFrameSeconds);
             Session.RunFrame();
+        }
+    }
+
+    /// <summary>Runs frames until the play state has begun, then two more so the level's places are settled.</summary>
+    public HeadlessGame RunUntilPlaying()
+    {
+        for (var i = 0; i < 600 && State is not GamePlayState; i++)
+        {
+            RunFrames(1);
+        }
+
+        Assert.IsType<GamePlayState>(State);
+        RunFrames(2);
+        return this;
+    }
+
+    /// <summary>
+    /// Stands in for the player's on-item state: the spot hears the player once per frame. The player is not
+    /// moved onto the spot, or its own on-item state would pay as well.
+    /// </summary>
+    public void HearPlayerOn(ItemController spot, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            spot.FirePlayerOnItem();
+            RunFrames(1);
         }
     }
 

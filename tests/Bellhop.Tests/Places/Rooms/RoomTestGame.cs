@@ -10,18 +10,7 @@ namespace Bellhop.Tests.Places.Rooms;
 /// <summary>Hotel 1 in the headless host, with short forms for driving its rooms.</summary>
 internal static class RoomTestGame
 {
-    public static HeadlessGame Started(HeadlessScope scope)
-    {
-        var game = new HeadlessGame(scope);
-        for (var i = 0; i < 600 && game.State is not GamePlayState; i++)
-        {
-            game.RunFrames(1);
-        }
-
-        Assert.IsType<GamePlayState>(game.State);
-        game.RunFrames(2);
-        return game;
-    }
+    public static HeadlessGame Started(HeadlessScope scope) => new HeadlessGame(scope).RunUntilPlaying();
 
     public static RoomController Room(HeadlessGame game, int number) =>
         game.GameManager.Rooms.Single(r => r.Model.ID == "Hotel1Room" + number);
@@ -41,16 +30,7 @@ internal static class RoomTestGame
         game.GameManager.Model.Save();
     }
 
-    // Stands in for the player's on-item state: the spot hears the player every frame. The player itself stays
-    // off the spot, or its own on-item state would pay as well.
-    public static void StandOn(HeadlessGame game, Game.Places.Items.ItemController spot, int frames)
-    {
-        for (var i = 0; i < frames; i++)
-        {
-            spot.FirePlayerOnItem();
-            game.RunFrames(1);
-        }
-    }
+    public static void StandOn(HeadlessGame game, Game.Places.Items.ItemController spot, int frames) => game.HearPlayerOn(spot, frames);
 
     public static bool[] Shown(Game.Places.Construction.ConstructionItemView piece) =>
         piece.Meshes.Select(m => m.ActiveSelf).ToArray();

@@ -7,18 +7,7 @@ namespace Bellhop.Tests.Places.Toilets;
 /// <summary>Starts hotel scenes and stands the player on spots, as the area tests do.</summary>
 internal static class PlaceDriver
 {
-    public static HeadlessGame Started(HeadlessScope scope)
-    {
-        var game = new HeadlessGame(scope);
-        for (var i = 0; i < 600 && game.State is not GamePlayState; i++)
-        {
-            game.RunFrames(1);
-        }
-
-        Assert.IsType<GamePlayState>(game.State);
-        game.RunFrames(2);
-        return game;
-    }
+    public static HeadlessGame Started(HeadlessScope scope) => new HeadlessGame(scope).RunUntilPlaying();
 
     /// <summary>A fresh save of hotel <paramref name="hotel"/> with <paramref name="cash"/> in the purse.</summary>
     public static HeadlessScope Hotel(int hotel, int cash)
@@ -38,10 +27,6 @@ internal static class PlaceDriver
     public static void StandOn(HeadlessGame game, ItemController spot, int frames)
     {
         game.GameManager.Player!.Transform.Position = spot.Transform.Position;
-        for (var i = 0; i < frames; i++)
-        {
-            spot.FirePlayerOnItem();
-            game.RunFrames(1);
-        }
+        game.HearPlayerOn(spot, frames);
     }
 }

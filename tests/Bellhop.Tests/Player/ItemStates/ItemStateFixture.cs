@@ -18,14 +18,7 @@ public sealed class ItemStateFixture : IDisposable
 
     public ItemStateFixture()
     {
-        Game = new HeadlessGame();
-        for (var i = 0; i < 600 && Game.State is not GamePlayState; i++)
-        {
-            Game.RunFrames(1);
-        }
-
-        Assert.IsType<GamePlayState>(Game.State);
-        Game.RunFrames(2);
+        Game = new HeadlessGame().RunUntilPlaying();
     }
 
     public HeadlessGame Game { get; }
