@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game.Boot;
 using Game.Domain;
+using Game.Hotel;
 using Game.Places;
 using Game.Platform;
 using Game.Platform.Headless;

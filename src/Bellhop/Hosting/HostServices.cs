@@ -1,4 +1,5 @@
 using Bellhop.Cli;
+using Bellhop.Desktop.Host;
 using Bellhop.Storage;
 using Game.Config;
 using Game.Content;

@@ -1,4 +1,5 @@
 using Bellhop.Cli;
+using Bellhop.Desktop.Host;
 using Game.Content;
 using Game.Platform.Headless;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Bellhop.Tests.Support;
 using Game.Content;
+using Game.Hotel;
 using Game.Places;
 using Game.Platform.Scenes;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Bellhop.Tests.Support;
 using Game.Config;
 using Game.Content;
+using Game.Hotel;
 using Game.Places;
 using Game.Platform.Headless;
 

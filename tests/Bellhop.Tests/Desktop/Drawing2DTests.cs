@@ -1,7 +1,6 @@
 using System.Numerics;
 using Bellhop.Desktop.Drawing2D;
 using Bellhop.Desktop.Icons;
-using Bellhop.Desktop.Input;
 using Bellhop.Desktop.Window;
 using Raylib_cs;
 
@@ -74,22 +73,6 @@ public class Drawing2DTests
         Assert.Equal(200, pixels[12]);
         Assert.Equal(0, pixels[16]);
         Assert.All(new[] { 3, 11, 15, 19, 23 }, i => Assert.Equal(0, pixels[i]));
-    }
-
-    [Theory]
-    [InlineData(0.1f, 0f, 0f)]
-    [InlineData(0.15f, 0f, 0f)]
-    [InlineData(1f, 0f, 1f)]
-    [InlineData(0f, -2f, 1f)]
-    [InlineData(0.575f, 0f, 0.5f)]
-    public void StickDeadZoneRescalesTheRest(float x, float y, float length)
-    {
-        var stick = DesktopInput.ApplyDeadZone(new Vector2(x, y), DesktopInput.StickDeadZone);
-        Assert.Equal(length, stick.Length(), 4);
-        if (length > 0f)
-        {
-            Assert.Equal(Vector2.Normalize(new Vector2(x, y)), Vector2.Normalize(stick));
-        }
     }
 
     [Fact]

@@ -1,4 +1,4 @@
-using Bellhop.Hosting.Desktop;
+using Bellhop.Desktop.Host;
 
 namespace Bellhop.Tests.Desktop;
 

@@ -4,8 +4,8 @@ using Game.Actors.Player;
 using Game.Level;
 using Game.Managers;
 using Game.Platform.Scenes;
+using Game.Screens;
 using Game.States;
-using Game.UI.Screens;
 using Timer = Game.Core.Timer;
 
 namespace Bellhop.Tests.Flow;

@@ -1,6 +1,7 @@
 using Bellhop.Tests.Support;
 using Game;
 using Game.Config;
+using Game.Hotel;
 using Game.Places;
 using Game.Places.Areas;
 using Game.Places.Rooms;

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Hotel;
 using Game.Places;
 using Game.Places.Areas;
 using Game.Places.Rooms;

@@ -1,4 +1,5 @@
 using Bellhop.Tests.Support;
+using Game.Hotel;
 using Game.Places.Construction;
 using Game.Places.Items;
 using Game.Platform.Scenes;

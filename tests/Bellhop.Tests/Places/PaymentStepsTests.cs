@@ -2,6 +2,7 @@ using System.Numerics;
 using Bellhop.Tests.Support;
 using Game;
 using Game.Config;
+using Game.Hotel;
 using Game.Places;
 using Game.Places.Rooms;
 

@@ -3,8 +3,8 @@ using Bellhop.Tests.Support;
 using Game.Actors.Player;
 using Game.Platform;
 using Game.Platform.Headless;
-using Game.UI.Screens;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
+using Game.Screens;
 
 namespace Bellhop.Tests.Player;
 

@@ -1,7 +1,7 @@
 using Bellhop.Tests.Support;
-using Game.Actors.Inventory;
 using Game.Config;
 using Game.Domain;
+using Game.Hotel;
 using Game.Places;
 using Game.Places.Items;
 

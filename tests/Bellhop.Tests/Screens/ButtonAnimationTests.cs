@@ -1,8 +1,8 @@
 using System.Numerics;
 using Bellhop.Tests.Support;
 using Game.Platform;
+using Game.Platform.UI;
 using Game.UI.Hud;
-using Game.UI.Toolkit;
 
 namespace Bellhop.Tests.Screens;
 

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Game.Platform.Scenes;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Platform;
 using Game.Platform.Scenes;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;
 

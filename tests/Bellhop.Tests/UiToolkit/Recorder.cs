@@ -1,5 +1,5 @@
 using Game.Platform.Scenes;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;
 

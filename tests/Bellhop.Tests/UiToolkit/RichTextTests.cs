@@ -1,5 +1,5 @@
 using System.Numerics;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;
 

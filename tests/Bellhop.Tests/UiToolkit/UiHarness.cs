@@ -2,7 +2,7 @@ using System.Numerics;
 using Game.Platform;
 using Game.Platform.Headless;
 using Game.Platform.Scenes;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;
 

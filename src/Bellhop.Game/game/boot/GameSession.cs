@@ -1,7 +1,7 @@
 using Game.Platform;
 using Game.Platform.Scenes;
+using Game.Platform.UI;
 using Game.States;
-using Game.UI.Toolkit;
 
 namespace Game.Boot;
 

@@ -1,6 +1,6 @@
-using Game.Config.Reading;
 using Game.Content.Layout;
 using Game.Platform;
+using Game.Platform.Records;
 
 namespace Game.Content;
 

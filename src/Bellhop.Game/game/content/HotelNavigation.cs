@@ -1,5 +1,6 @@
 using Game.Content.Layout;
 using Game.Content.Navigation;
+using Game.Hotel;
 using Game.Places;
 using Game.Platform.Navigation;
 

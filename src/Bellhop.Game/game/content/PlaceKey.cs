@@ -1,3 +1,4 @@
+using Game.Hotel;
 using Game.Places;
 
 namespace Game.Content;

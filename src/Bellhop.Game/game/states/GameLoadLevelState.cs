@@ -3,7 +3,7 @@ using Game.Domain;
 using Game.Level;
 using Game.Managers;
 using Game.Platform.Scenes;
-using Game.UI.Screens;
+using Game.Screens;
 using Injection;
 
 namespace Game.States;

@@ -6,8 +6,8 @@ using Game.Level;
 using Game.Managers;
 using Game.Places.Entity;
 using Game.Platform.Scenes;
+using Game.Screens;
 using Game.UI;
-using Game.UI.Screens;
 using Injection;
 
 namespace Game.States;

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Hotel;
 
 namespace Game.Places.Cleaners;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Hotel;
 using Game.Platform.Scenes;
 using Game.UI.Hud;
 using Utilities;

@@ -1,4 +1,5 @@
 using Game.Content;
+using Game.Hotel;
 using Game.Places.Areas;
 using Game.Places.Construction;
 using Game.Places.Items;

@@ -1,4 +1,5 @@
 using Core;
+using Game.Hotel;
 using Game.Platform.Scenes;
 
 namespace Game.Places.Items;

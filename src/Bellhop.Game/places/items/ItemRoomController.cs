@@ -1,3 +1,4 @@
+using Game.Hotel;
 using Game.Platform.Scenes;
 
 namespace Game.Places.Items;

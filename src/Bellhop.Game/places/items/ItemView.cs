@@ -1,4 +1,5 @@
 using Core;
+using Game.Hotel;
 
 namespace Game.Places.Items;
 

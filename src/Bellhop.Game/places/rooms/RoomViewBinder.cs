@@ -1,5 +1,6 @@
 using Game.Content;
 using Game.Content.Layout;
+using Game.Hotel;
 using Game.Places.Construction;
 using Game.Places.Items;
 using Game.Platform.Scenes;

@@ -3,6 +3,7 @@ using Game.Actors.Units;
 using Game.Config;
 using Game.Core;
 using Game.Domain;
+using Game.Hotel;
 using Game.Places.Items;
 using Game.Places.Toilets.States;
 using Game.Platform.Scenes;

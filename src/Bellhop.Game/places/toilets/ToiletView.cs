@@ -1,6 +1,7 @@
 using Game.Actors.Lines;
 using Game.Config;
 using Game.Content;
+using Game.Hotel;
 using Game.Places.Construction;
 using Game.Places.Items;
 using Game.Platform.Scenes;

@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Content;
+using Game.Hotel;
 using Game.Places.Construction;
 using Game.Places.Items;
 using Game.Places.Toilets;

@@ -1,4 +1,5 @@
 using Game.Content;
+using Game.Hotel;
 using Game.Places.Items;
 using Game.Platform.Scenes;
 

@@ -1,4 +1,4 @@
-using Game.Config.Reading;
+using Game.Platform.Records;
 
 namespace Game.Platform.Headless;
 

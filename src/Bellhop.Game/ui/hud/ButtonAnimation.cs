@@ -1,6 +1,6 @@
 using Game.Platform.Scenes;
 using Game.Platform.Tweening;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
 
 namespace Game.UI.Hud;
 

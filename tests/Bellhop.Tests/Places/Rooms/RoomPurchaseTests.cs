@@ -1,6 +1,7 @@
 using Bellhop.Tests.Support;
 using Game.Actors.Player.States;
 using Game.Content;
+using Game.Hotel;
 using Game.Places;
 using Game.Places.Rooms.States;
 using Game.Platform.Headless;

@@ -1,6 +1,6 @@
 using Bellhop.Tests.Support;
-using Game.Actors.Inventory;
 using Game.Actors.Player.States;
+using Game.Hotel;
 using Game.Places.Items;
 
 namespace Bellhop.Tests.Places.Supplies;

@@ -1,5 +1,5 @@
 using Bellhop.Tests.Support;
-using Game.Actors.Inventory;
+using Game.Hotel;
 using Game.Places.Areas.States;
 using Game.Places.Utilities;
 using Game.Places.Utilities.States;

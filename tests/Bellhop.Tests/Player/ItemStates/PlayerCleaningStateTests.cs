@@ -1,4 +1,5 @@
 using Game.Actors.Player.States;
+using Game.Hotel;
 using Game.Places.Items;
 using Game.Platform;
 using Game.Platform.Scenes;

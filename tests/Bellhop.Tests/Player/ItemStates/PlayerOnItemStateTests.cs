@@ -1,4 +1,5 @@
 using Game.Actors.Player.States;
+using Game.Hotel;
 using Game.Places.Areas;
 using Game.Places.Areas.States;
 using Game.Places.Items;

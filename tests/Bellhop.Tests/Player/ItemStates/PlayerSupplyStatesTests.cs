@@ -1,7 +1,7 @@
 using System.Numerics;
-using Game.Actors.Inventory;
 using Game.Actors.Player.States;
 using Game.Config;
+using Game.Hotel;
 using Game.Places.Items;
 using Game.Platform.Scenes;
 

@@ -1,5 +1,5 @@
 using Game;
-using Game.Actors.Inventory;
+using Game.Hotel;
 using Game.Places.Items;
 
 namespace Bellhop.Tests.Player.ItemStates;

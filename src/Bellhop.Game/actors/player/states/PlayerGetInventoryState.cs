@@ -1,4 +1,4 @@
-using Game.Actors.Inventory;
+using Game.Hotel;
 using Game.Places.Items;
 
 namespace Game.Actors.Player.States;

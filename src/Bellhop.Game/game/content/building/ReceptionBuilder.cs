@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Content.Geometry;
 using Game.Content.Layout;
+using Game.Hotel;
 using Game.Places;
 using Game.Platform.Scenes;
 

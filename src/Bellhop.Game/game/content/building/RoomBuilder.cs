@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Content.Looks;
+using Game.Hotel;
 using Game.Places;
 using Game.Platform;
 using Game.Platform.Scenes;

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Platform.Records;
 
 namespace Game.Content.Layout;
 

@@ -1,5 +1,6 @@
 using Game.Content.Geometry;
 using Game.Content.Layout;
+using Game.Hotel;
 using Game.Places;
 using Game.Platform.Navigation;
 

@@ -1,6 +1,6 @@
 using Game.Actors.Player.States;
+using Game.Effects;
 using Game.Places.Items;
-using Game.Presentation;
 using Game.UI;
 using Injection;
 

@@ -1,9 +1,9 @@
 using Core;
 using Game.Actors.Player.States;
+using Game.Effects;
 using Game.Managers;
 using Game.Places.Items;
 using Game.Places.Rooms.Upgrade;
-using Game.Presentation;
 using Injection;
 
 namespace Game.Places.Rooms.States;

@@ -2,7 +2,7 @@ using Core;
 using Game.Content.Looks;
 using Game.Platform;
 using Game.Platform.Scenes;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
 
 namespace Game.Places.Rooms.Upgrade;
 

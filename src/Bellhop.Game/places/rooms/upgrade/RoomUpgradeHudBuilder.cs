@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Platform;
-using Game.UI.Screens;
-using Game.UI.Toolkit;
+using Game.Platform.UI;
+using Game.Screens;
 
 namespace Game.Places.Rooms.Upgrade;
 

@@ -1,5 +1,5 @@
+using Game.Platform.UI;
 using Game.UI.Hud;
-using Game.UI.Toolkit;
 
 namespace Game.Places.Rooms.Upgrade;
 

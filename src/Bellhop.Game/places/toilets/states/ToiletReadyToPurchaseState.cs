@@ -1,5 +1,5 @@
+using Game.Effects;
 using Game.Places.Items;
-using Game.Presentation;
 using Game.UI;
 using Injection;
 

@@ -1,5 +1,5 @@
-using Game.Actors.Inventory;
 using Game.Config;
+using Game.Hotel;
 using Game.Places.Items;
 using Injection;
 

@@ -1,8 +1,0 @@
-namespace Game.Actors.Inventory;
-
-/// <summary>Kinds of supplies the player carries.</summary>
-public enum InventoryType
-{
-    None = 0,
-    ToiletPaper = 1,
-}

@@ -1,9 +1,0 @@
-namespace Game.Config;
-
-public class ElevatorConfig
-{
-    [Minimum(1)]
-    public int Area;
-
-    public int PricePurchase;
-}

@@ -1,7 +1,0 @@
-namespace Game.UI.Toolkit;
-
-/// <summary>The pointer of this object's drag went up.</summary>
-public interface IEndDragHandler
-{
-    void OnEndDrag(PointerEventData eventData);
-}

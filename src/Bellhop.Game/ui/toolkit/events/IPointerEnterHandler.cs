@@ -1,7 +1,0 @@
-namespace Game.UI.Toolkit;
-
-/// <summary>The mouse moved onto this object or one of its descendants.</summary>
-public interface IPointerEnterHandler
-{
-    void OnPointerEnter(PointerEventData eventData);
-}

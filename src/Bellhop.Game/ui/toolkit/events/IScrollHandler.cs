@@ -1,7 +1,0 @@
-namespace Game.UI.Toolkit;
-
-/// <summary>The mouse wheel turned while the mouse was over this object (or over an object below it without its own scroll handler).</summary>
-public interface IScrollHandler
-{
-    void OnScroll(PointerEventData eventData);
-}
