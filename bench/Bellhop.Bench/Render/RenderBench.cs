@@ -39,7 +39,8 @@ public static class RenderBench
         }
 
         PlatformServices.Log = new ConsoleLog();
-        using var window = new DesktopWindow(new WindowOptions { TargetFps = options.Uncapped ? 0 : 60 });
+        using var window = new DesktopWindow(new WindowOptions());
+        window.TargetFps = options.Uncapped ? 0 : 60;
         using var audio = new DesktopAudio();
         using var fonts = new FontCache();
         using var icons = new IconAtlas(fonts);

@@ -11,7 +11,8 @@ public sealed class DesktopApplication : IApplication
         DataDirectory = dataDirectory;
     }
 
-    public int TargetFrameRate { get; set; } = 60;
+    // Unpaced until the game asks for its rate at start-up.
+    public int TargetFrameRate { get; set; } = -1;
 
     public int VSyncCount { get; set; }
 

@@ -68,6 +68,8 @@ public static class DesktopHost
                 captured = window.Capture(options.Screenshot);
             }
 
+            // The game asks for its frame rate through the application settings; the window paces to it.
+            window.TargetFps = PlatformServices.Application.TargetFrameRate;
             window.EndFrame();
         }
 

@@ -17,7 +17,6 @@ public sealed class DesktopWindow : IDisposable
 
     public DesktopWindow(WindowOptions options)
     {
-        TargetFps = options.TargetFps;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
         // No vertical sync and no MSAA: the frame pacing is ours, and multisampling costs a third
