@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Game;
 using Game.Actors.Player;
+using Game.Actors.Player.States;
 using Game.Boot;
 using Game.Content;
 using Game.Places.Areas;
@@ -179,7 +180,7 @@ public sealed class HeadlessGame : IDisposable
             input.SetLeftStick(Vector2.Zero);
         }
 
-        RunUntil(step + ": stand still", () => Player.CurrentState is not Game.Actors.Player.States.PlayerWalkState, 1);
+        RunUntil(step + ": stand still", () => Player.CurrentState is not PlayerWalkState, 1);
     }
 
     /// <summary>Walks the player onto <paramref name="spot"/> and lets it stand there until <paramref name="condition"/> holds.</summary>
@@ -195,6 +196,21 @@ public sealed class HeadlessGame : IDisposable
     /// (a test's own spots in the yard) where only the player's state on the spot is under test.
     /// </summary>
     public void PutPlayerAt(Vector3 position) => Player.Transform.Position = position;
+
+    /// <summary>Puts the player on <paramref name="position"/> (see <see cref="PutPlayerAt(Vector3)"/>) and waits for its idle state to enter <typeparamref name="T"/>.</summary>
+    public T PutPlayerAt<T>(Vector3 position) where T : PlayerState
+    {
+        PutPlayerAt(position);
+        RunUntil("put the player at " + Describe(position) + " until it is in " + typeof(T).Name, () => Player.CurrentState is T, 1.2);
+        return (T)Player.CurrentState!;
+    }
+
+    /// <summary>Walks the player onto <paramref name="spot"/> and waits for its idle state to enter <typeparamref name="T"/> there.</summary>
+    public T StandOn<T>(ItemController spot) where T : PlayerState
+    {
+        StandOn(spot, "the player is in " + typeof(T).Name, () => Player.CurrentState is T);
+        return (T)Player.CurrentState!;
+    }
 
     /// <summary>
     /// Stands in for the player's on-item state: the spot hears the player once per frame. The player is not
