@@ -1,8 +1,10 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Bellhop.Tests.Support;
 
 namespace Bellhop.Tests.Content;
 
-/// <summary>A copy of the first shipped hotel, changed by a test and written to a temporary file.</summary>
+/// <summary>A copy of the fixture hotel, changed by a test and written to a temporary file.</summary>
 internal sealed class BrokenLayout : IDisposable
 {
     private readonly string _directory = Path.Combine(Path.GetTempPath(), "bellhop-layout-" + Guid.NewGuid().ToString("N"));
@@ -10,7 +12,7 @@ internal sealed class BrokenLayout : IDisposable
     public BrokenLayout()
     {
         System.IO.Directory.CreateDirectory(_directory);
-        Root = JsonNode.Parse(File.ReadAllText(ShippedHotels.PathOf(ShippedHotels.Files[0])))!.AsObject();
+        Root = JsonNode.Parse(File.ReadAllText(RepositoryPaths.FixtureHotel), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
     }
 
     public JsonObject Root { get; }

@@ -6,7 +6,7 @@ namespace Bellhop.Tests.Content;
 
 public class HotelLayoutValidatorTests
 {
-    // Changes to the first shipped hotel and the one line each must produce. The hotel's reception stands at
+    // Changes to the fixture hotel and the one line each must produce. The hotel's reception stands at
     // [-2, 2.5]; room 1 is the closed room at [0, 10] in a new game.
     private static readonly Dictionary<string, (Action<JsonObject> Break, string Line)> _cases = new()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Bellhop.Tests.Support;
+using Bellhop.Tests.Support.Fixtures;
 using Game.Content;
 using Game.Hotel;
 using Game.Places;
@@ -13,7 +14,7 @@ public class HotelLayoutViewTests
     public void BuyingAnAreaOpensItsFloorAndTheWallBetweenBoughtAreas()
     {
         using var scope = new HeadlessScope();
-        var view = ShippedHotels.Build(ShippedHotels.Load(ShippedHotels.Files[0]), out _);
+        var view = ShippedHotels.Build(FixtureHotel.Load(), out _);
         var grid = view.Navigation.Grid;
         var spawn = view.LevelView.UnitSpawnPoint!.Position;
         var inArea2 = new Vector3(-8f, 0f, 0f);
@@ -42,7 +43,7 @@ public class HotelLayoutViewTests
     public void BuyingARoomSwapsItsClosedShellForItsOpenRoom()
     {
         using var scope = new HeadlessScope();
-        var view = ShippedHotels.Build(ShippedHotels.Load(ShippedHotels.Files[0]), out _);
+        var view = ShippedHotels.Build(FixtureHotel.Load(), out _);
         var room = view.GetPlace(new PlaceKey(EntityType.Room, 1));
         var guest = ShippedHotels.Find(room, "CustomerPoint")!.Transform.Position;
         var spawn = view.LevelView.UnitSpawnPoint!.Position;
@@ -65,7 +66,7 @@ public class HotelLayoutViewTests
     public void PlacesOfAnUnboughtAreaStayHiddenUntilTheAreaIsBought()
     {
         using var scope = new HeadlessScope();
-        var view = ShippedHotels.Build(ShippedHotels.Load(ShippedHotels.Files[0]), out _);
+        var view = ShippedHotels.Build(FixtureHotel.Load(), out _);
         var room = view.GetPlace(new PlaceKey(EntityType.Room, 2));
         var shell = ShippedHotels.Find(room, "WallsHidden")!;
 

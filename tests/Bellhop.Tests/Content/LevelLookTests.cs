@@ -1,4 +1,5 @@
 using Bellhop.Tests.Support;
+using Bellhop.Tests.Support.Fixtures;
 using Game.Content;
 using Game.Content.Looks;
 using Game.Platform;
@@ -12,7 +13,7 @@ public class LevelLookTests
     public void ApplyLevelRecoloursFloorsAndWallsWithTheLookOfThatLevel()
     {
         using var scope = new HeadlessScope();
-        var layout = ShippedHotels.Load(ShippedHotels.Files[0]);
+        var layout = FixtureHotel.Load();
         var view = ShippedHotels.Build(layout, out _);
         var root = view.GameObject;
         var floor = Renderer(root, "Areas/Area1/Floors/Floor0/Mesh");

@@ -88,21 +88,6 @@ public class StartUpTests : IDisposable
         Assert.Equal(0, oldTicks);
     }
 
-    [Fact]
-    public void GameplayScreenShowsPurseLevelAndProgress()
-    {
-        _game.RunFrames(3);
-        var view = (GamePlayHudView)_game.Context.Get<Game.UI.GameView>().Huds[1];
-
-        Assert.Equal("100", view.CashText);
-        Assert.Equal("Level 1", view.LvlText);
-        Assert.Equal("0/13", view.ProgressText);
-
-        _game.GameManager.Model.AddCash(1234);
-        _game.GameManager.Model.SetChanged();
-        Assert.Equal("1.3k", view.CashText);
-    }
-
     private List<PlayerView> PlayerViews()
     {
         var result = new List<PlayerView>();

@@ -15,60 +15,47 @@ public class AreaPurchaseIntegrationTests
 {
     private const string Area2 = "Hotel1Area2";
 
-    private static HeadlessGame Started(HeadlessScope scope) => new HeadlessGame(scope).RunUntilPlaying();
-
-    private static AreaController Area(HeadlessGame game, int number) => game.GameManager.Areas.Single(a => a.Number == number);
-
-    private static void RaiseLevel(HeadlessGame game, int lvl)
-    {
-        game.GameManager.Model.SaveLvl(lvl);
-        game.GameManager.FireLevelChanged(lvl);
-    }
-
-    private static void StandOn(HeadlessGame game, AreaController area, int frames) => game.HearPlayerOn(area.ItemBuyUpdate, frames);
-
     [Fact]
     public void RaisedLevelOpensArea2WhichIsBoughtByStandingAndOpensItsWalls()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var area = Area(game, 2);
+        var area = game.Area(2);
         Assert.IsType<AreaWaitForLevelState>(area.CurrentState);
         Assert.Equal("Level 2", area.View.HudView.Info);
-        Assert.IsType<AreaPurchasedState>(Area(game, 1).CurrentState);
-        Assert.DoesNotContain(Area(game, 1).ItemBuyUpdate, hub.Items);
+        Assert.IsType<AreaPurchasedState>(game.Area(1).CurrentState);
+        Assert.DoesNotContain(game.Area(1).ItemBuyUpdate, hub.Items);
 
-        RaiseLevel(game, 2);
+        game.RaiseLevel(2);
         Assert.IsType<AreaReadyToPurchaseState>(area.CurrentState);
         Assert.Equal("New Area", area.View.HudView.Info);
         Assert.Contains(area.ItemBuyUpdate, hub.Items);
 
-        StandOn(game, area, 150);
+        game.HearPlayerOn(area.ItemBuyUpdate, 150);
         Assert.Equal(0, hub.Model.Cash);
         Assert.Equal(200, area.Model.PricePurchase);
-        Assert.Equal(200, game.Scope.Store.GetInt("PricePurchase" + Area2));
+        Assert.Equal(200, game.Store.GetInt("PricePurchase" + Area2));
         Assert.Equal(GameConstants.CashIconString + " 200", area.View.HudView.Price);
 
-        hub.Model.AddCash(1000);
-        hub.Model.Save();
-        StandOn(game, area, 201);
+        game.AddCash(1000);
+        game.HearPlayerOn(area.ItemBuyUpdate, 201);
 
         Assert.Equal(800, hub.Model.Cash);
         Assert.True(area.Model.IsPurchased);
         Assert.IsType<AreaPurchasedState>(area.CurrentState);
         Assert.DoesNotContain(area.ItemBuyUpdate, hub.Items);
-        Assert.Equal(1, game.Scope.Store.GetInt("IsPurchased" + Area2));
-        Assert.False(game.Scope.Store.HasKey("PricePurchase" + Area2));
-        Assert.Contains("\"Cash\":800", game.Scope.Store.GetString("model", ""));
+        Assert.Equal(1, game.Store.GetInt("IsPurchased" + Area2));
+        Assert.False(game.Store.HasKey("PricePurchase" + Area2));
+        Assert.Contains("\"Cash\":800", game.Store.GetString("model", ""));
 
-        var hotel = game.Context.Get<Game.Level.LevelView>().GameObject.GetComponent<HotelLayoutView>()!;
+        var hotel = game.Hotel;
         Assert.True(hotel.Navigation.IsAreaBought(2));
-        var wallToArea2 = Area(game, 1).View.HidingWallsViews.Single(w => w.HideOnArea == 2);
+        var wallToArea2 = game.Area(1).View.HidingWallsViews.Single(w => w.HideOnArea == 2);
         Assert.False(wallToArea2.GameObject.ActiveSelf);
-        Assert.True(Area(game, 1).View.HidingWallsViews.Single(w => w.HideOnArea == 3).GameObject.ActiveSelf);
+        Assert.True(game.Area(1).View.HidingWallsViews.Single(w => w.HideOnArea == 3).GameObject.ActiveSelf);
         Assert.All(area.View.FloorViews, floor => Assert.True(floor.Meshes[0].ActiveInHierarchy));
 
-        RaiseLevel(game, 3);
+        game.RaiseLevel(3);
         Assert.Equal(3, hotel.Look.Level);
         Assert.Same(hotel.Look.LookFor(3), hotel.Look.Current);
     }
@@ -76,55 +63,48 @@ public class AreaPurchaseIntegrationTests
     [Fact]
     public void PurchaseStoppedHalfwayResumesAfterARestartAndAsksOnlyTheRest()
     {
-        InMemoryKeyValueStore saved;
-        using (var game = Started(new HeadlessScope()))
-        {
-            RaiseLevel(game, 2);
-            game.GameManager.Model.AddCash(400);
-            game.GameManager.Model.Save();
-            StandOn(game, Area(game, 2), 120);
-            Assert.Equal(180, Area(game, 2).Model.PricePurchase);
-            Assert.Equal(380, game.GameManager.Model.Cash);
-            saved = game.Scope.Store.CopyCommitted();
-        }
+        using var game = HeadlessGame.OnFixture();
+        game.RaiseLevel(2);
+        game.AddCash(400);
+        game.HearPlayerOn(game.Area(2).ItemBuyUpdate, 120);
+        Assert.Equal(180, game.Area(2).Model.PricePurchase);
+        Assert.Equal(380, game.GameManager.Model.Cash);
 
-        using var scope = new HeadlessScope();
-        PlatformServices.Storage = saved;
-        using var again = Started(scope);
-        var area = Area(again, 2);
+        game.Restart();
+        var area = game.Area(2);
         Assert.IsType<AreaReadyToPurchaseState>(area.CurrentState);
         Assert.Equal(180, area.Model.PricePurchase);
-        Assert.Equal(380, again.GameManager.Model.Cash);
+        Assert.Equal(380, game.GameManager.Model.Cash);
 
-        StandOn(again, area, 200);
+        game.HearPlayerOn(area.ItemBuyUpdate, 200);
 
         Assert.True(area.Model.IsPurchased);
-        Assert.Equal(200, again.GameManager.Model.Cash);
-        Assert.False(saved.HasKey("PricePurchase" + Area2));
+        Assert.Equal(200, game.GameManager.Model.Cash);
+        Assert.False(game.Store.HasKey("PricePurchase" + Area2));
     }
 
     [Fact]
     public void Area3RechecksItsLevelWhenArea2IsBoughtWhileArea2IgnoresPurchases()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
         hub.Model.SaveLvl(3);
-        var area3 = Area(game, 3);
+        var area3 = game.Area(3);
         Assert.IsType<AreaWaitForLevelState>(area3.CurrentState);
 
-        hub.FireAreaPurchased(Area(game, 1));
+        hub.FireAreaPurchased(game.Area(1));
         Assert.IsType<AreaWaitForLevelState>(area3.CurrentState);
-        hub.FireAreaPurchased(Area(game, 2));
+        hub.FireAreaPurchased(game.Area(2));
         Assert.IsType<AreaReadyToPurchaseState>(area3.CurrentState);
-        Assert.IsType<AreaWaitForLevelState>(Area(game, 2).CurrentState);
+        Assert.IsType<AreaWaitForLevelState>(game.Area(2).CurrentState);
     }
 
     [Fact]
     public void LockedSpotPointsAtTheLevelAndStaysListed()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var area = Area(game, 2);
+        var area = game.Area(2);
         int? needed = null;
         hub.ON_NOTIFICATION_NEED_LVL += (_, lvl) => needed = lvl;
 

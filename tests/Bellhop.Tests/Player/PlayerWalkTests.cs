@@ -11,12 +11,7 @@ namespace Bellhop.Tests.Player;
 
 public class PlayerWalkTests : IDisposable
 {
-    private readonly HeadlessGame _game = new();
-
-    public PlayerWalkTests()
-    {
-        _game.RunFrames(3);
-    }
+    private readonly HeadlessGame _game = HeadlessGame.OnFixture();
 
     public void Dispose() => _game.Dispose();
 

@@ -1,41 +1,24 @@
-using Game.Platform;
-using Game.Platform.Headless;
+using Bellhop.Tests.Support;
 using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.SceneModel;
 
-/// <summary>A world on a virtual clock with a log of its own; restores the process-wide log on dispose.</summary>
-internal sealed class SceneHarness : IDisposable
+/// <summary>A logged world whose probes write what they see to a journal.</summary>
+internal sealed class SceneHarness : LoggedWorld
 {
-    private readonly ILogOutput _previousLog;
-
     public SceneHarness(params SceneDefinition[] buildList)
+        : this(new List<string>(), buildList)
     {
-        _previousLog = PlatformServices.Log;
-        Log = new MemoryLog();
-        PlatformServices.Log = Log;
-        Time = new VirtualTime();
-        Probe.Journal = Journal;
-        World = new World(buildList, Time);
     }
 
-    public VirtualTime Time { get; }
-
-    public World World { get; }
-
-    public MemoryLog Log { get; }
+    private SceneHarness(List<string> journal, SceneDefinition[] buildList)
+        : base(Listening(journal, buildList))
+    {
+        Journal = journal;
+    }
 
     /// <summary>What the probes saw, as "object:Hook".</summary>
-    public List<string> Journal { get; } = new();
-
-    public void RunFrames(int count, double seconds = VirtualTime.DefaultFrameSeconds)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Time.Advance(seconds);
-            World.RunFrame();
-        }
-    }
+    public List<string> Journal { get; }
 
     /// <summary>Journal entries since the last call, then forgets them.</summary>
     public string[] TakeJournal()
@@ -45,12 +28,20 @@ internal sealed class SceneHarness : IDisposable
         return entries;
     }
 
-    public void AssertNoExceptions() =>
-        Assert.DoesNotContain(Log.Lines, line => line.StartsWith("exception", StringComparison.Ordinal));
-
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
-        Probe.Journal = null;
-        PlatformServices.Log = _previousLog;
+        if (disposing)
+        {
+            Probe.Journal = null;
+        }
+
+        base.Dispose(disposing);
+    }
+
+    // The world builds its start scene as it is made, so the probes must be listening before.
+    private static SceneDefinition[] Listening(List<string> journal, SceneDefinition[] buildList)
+    {
+        Probe.Journal = journal;
+        return buildList;
     }
 }

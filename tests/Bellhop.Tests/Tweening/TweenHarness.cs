@@ -1,41 +1,16 @@
 using System.Numerics;
-using Game.Platform;
-using Game.Platform.Headless;
+using Bellhop.Tests.Support;
 using Game.Platform.Scenes;
 using Game.Platform.Tweening;
 
 namespace Bellhop.Tests.Tweening;
 
-/// <summary>A world on a virtual clock with its own log; restores the process-wide log on dispose.</summary>
-internal sealed class TweenHarness : IDisposable
+/// <summary>A logged world with the tween runner and a short way to make a transform.</summary>
+internal sealed class TweenHarness : LoggedWorld
 {
     public const float Frame = 1f / 60f;
 
-    private readonly ILogOutput _previousLog;
-
-    public TweenHarness()
-    {
-        _previousLog = PlatformServices.Log;
-        PlatformServices.Log = Log;
-        World = new World(null, Time);
-    }
-
-    public VirtualTime Time { get; } = new();
-
-    public World World { get; }
-
-    public MemoryLog Log { get; } = new();
-
     public TweenRunner Runner => TweenRunner.Of(World);
-
-    public void RunFrames(int count, double seconds = VirtualTime.DefaultFrameSeconds)
-    {
-        for (int i = 0; i < count; i++)
-        {
-            Time.Advance(seconds);
-            World.RunFrame();
-        }
-    }
 
     public Transform NewTransform(string name = "node", Vector3 position = default)
     {
@@ -43,9 +18,4 @@ internal sealed class TweenHarness : IDisposable
         gameObject.Transform.Position = position;
         return gameObject.Transform;
     }
-
-    public void AssertNoExceptions() =>
-        Assert.DoesNotContain(Log.Lines, line => line.StartsWith("exception", StringComparison.Ordinal));
-
-    public void Dispose() => PlatformServices.Log = _previousLog;
 }

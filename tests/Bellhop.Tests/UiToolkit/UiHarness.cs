@@ -1,31 +1,20 @@
 using System.Numerics;
-using Game.Platform;
+using Bellhop.Tests.Support;
 using Game.Platform.Headless;
 using Game.Platform.Scenes;
 using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;
 
-/// <summary>A world with an interface on scripted input and approximate font metrics; restores the log on dispose.</summary>
-internal sealed class UiHarness : IDisposable
+/// <summary>A logged world with an interface on scripted input and approximate font metrics.</summary>
+internal sealed class UiHarness : LoggedWorld
 {
-    private readonly ILogOutput _previousLog;
-
     public UiHarness(int width = 1280, int height = 720)
     {
-        _previousLog = PlatformServices.Log;
-        PlatformServices.Log = Log;
-        World = new World(null, Time);
         Input = new ScriptedInput(width, height);
         Ui = new UiSystem(World, Input, new ApproximateFontMetrics());
         Canvas = new GameObject("Canvas").AddComponent<Canvas>();
     }
-
-    public VirtualTime Time { get; } = new();
-
-    public MemoryLog Log { get; } = new();
-
-    public World World { get; }
 
     public ScriptedInput Input { get; }
 
@@ -106,12 +95,13 @@ internal sealed class UiHarness : IDisposable
         return entries;
     }
 
-    public void AssertNoExceptions() =>
-        Assert.DoesNotContain(Log.Lines, line => line.StartsWith("exception", StringComparison.Ordinal));
-
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
-        Ui.Dispose();
-        PlatformServices.Log = _previousLog;
+        if (disposing)
+        {
+            Ui.Dispose();
+        }
+
+        base.Dispose(disposing);
     }
 }

@@ -14,15 +14,11 @@ public class WindowSmokeTests : IDisposable
         }
     }
 
-    [Fact]
+    [DisplayFact]
     public void TheWindowOpensPlaysAndWritesAScreenshot()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            // On a developer machine without a display there is nothing to open; CI must have one.
-            Assert.True(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("CI")), "CI has no display: run the tests under xvfb-run");
-            return;
-        }
+        // Without a display the attribute skips the test, except on CI, which must have one.
+        Assert.True(DisplayFactAttribute.HasDisplay, "CI has no display: run the tests under xvfb-run");
 
         var shot = Path.Combine(_dir, "frame.png");
         var (exitCode, output) = GameProcess.Run(TimeSpan.FromSeconds(60), "--seconds", "2", "--save-dir", _dir, "--screenshot", shot);

@@ -12,14 +12,23 @@ public class ActionExtentionsTests
         Action<int, int>? two = null;
         Action<int, int, int>? three = null;
         Action<int, int, int, int>? four = null;
+        var handled = new List<Exception>();
 
-        none.SafeInvoke();
-        one.SafeInvoke(1);
-        two.SafeInvoke(1, 2);
-        three.SafeInvoke(1, 2, 3);
-        four.SafeInvoke(1, 2, 3, 4);
-        none.SafeInvoke(e => throw e);
-        one.SafeInvoke(1, e => throw e);
+        var error = Record.Exception(() =>
+        {
+            none.SafeInvoke();
+            one.SafeInvoke(1);
+            two.SafeInvoke(1, 2);
+            three.SafeInvoke(1, 2, 3);
+            four.SafeInvoke(1, 2, 3, 4);
+            none.SafeInvoke(handled.Add);
+            one.SafeInvoke(1, handled.Add);
+            two.SafeInvoke(1, 2, handled.Add);
+            three.SafeInvoke(1, 2, 3, handled.Add);
+        });
+
+        Assert.Null(error);
+        Assert.Empty(handled);
     }
 
     [Fact]

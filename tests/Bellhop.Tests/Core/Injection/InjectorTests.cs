@@ -46,6 +46,15 @@ public class InjectorTests
         public Service? Unmarked => _unmarked;
     }
 
+    private sealed class Unmarked
+    {
+        private readonly Service _held;
+
+        public Unmarked(Service held) => _held = held;
+
+        public Service Held => _held;
+    }
+
     // Declared in this order so the missing entry sits between two present ones.
     private sealed class ThreeFields
     {
@@ -135,10 +144,17 @@ public class InjectorTests
     [Fact]
     public void NullAndUnmarkedObjectsAreLeftAlone()
     {
-        var injector = new Injector(new Context());
+        // An empty context throws on any look-up, so these ask it for nothing.
+        var empty = new Injector(new Context());
+        Assert.Null(Record.Exception(() => empty.Inject(null)));
+        Assert.Null(Record.Exception(() => empty.Inject(new Other())));
 
-        injector.Inject(null);
-        injector.Inject(new Other());
+        var context = new Context();
+        context.Install(new Service());
+        var held = new Service();
+        var target = new Unmarked(held);
+        new Injector(context).Inject(target);
+        Assert.Same(held, target.Held);
     }
 
     [Fact]

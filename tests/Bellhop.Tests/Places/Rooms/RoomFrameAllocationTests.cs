@@ -1,5 +1,5 @@
 using Bellhop.Tests.Support;
-using static Bellhop.Tests.Places.Rooms.RoomTestGame;
+using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places.Rooms;
 
@@ -19,7 +19,7 @@ public class RoomFrameAllocationTests
             scope.Store.SetInt("IsPurchasedHotel1Room" + number, 1);
         }
 
-        using var game = Started(scope);
+        using var game = HeadlessGame.OnFixture(scope);
         game.RunFrames(180);
         Assert.Equal(0, Allocated(game));
 

@@ -5,7 +5,7 @@ using Game.Hotel;
 using Game.Places;
 using Game.Places.Rooms.States;
 using Game.Platform.Headless;
-using static Bellhop.Tests.Places.Rooms.RoomTestGame;
+using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places.Rooms;
 
@@ -14,9 +14,9 @@ public class RoomPurchaseTests
     [Fact]
     public void Room1IsBoughtByStandingOnItsSpot()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var room = Room(game, 1);
+        var room = game.Room(1);
         var progress = new List<int>();
         hub.ADD_GAME_PROGRESS += (_, delta) => progress.Add(delta);
 
@@ -28,20 +28,20 @@ public class RoomPurchaseTests
         Assert.Equal(7, hub.Rooms.Count);
         Assert.Contains(room, hub.Entities);
 
-        StandOn(game, room.ItemBuyUpdate, 39);
+        game.HearPlayerOn(room.ItemBuyUpdate, 39);
         Assert.Equal(61, hub.Model.Cash);
         Assert.Equal(1, room.Model.PricePurchase);
-        Assert.Equal(1, game.Scope.Store.GetInt("PricePurchaseHotel1Room1"));
+        Assert.Equal(1, game.Store.GetInt("PricePurchaseHotel1Room1"));
         Assert.False(room.Model.IsPurchased);
 
-        StandOn(game, room.ItemBuyUpdate, 5);
+        game.HearPlayerOn(room.ItemBuyUpdate, 5);
 
         Assert.Equal(60, hub.Model.Cash);
-        Assert.Contains("\"Cash\":60", game.Scope.Store.GetString("model", ""));
+        Assert.Contains("\"Cash\":60", game.Store.GetString("model", ""));
         Assert.True(room.Model.IsPurchased);
-        Assert.Equal(1, game.Scope.Store.GetInt("IsPurchasedHotel1Room1"));
-        Assert.False(game.Scope.Store.HasKey("PricePurchaseHotel1Room1"));
-        Assert.Equal(0, game.Scope.Store.GetInt("IsUsedHotel1Room1", 1));
+        Assert.Equal(1, game.Store.GetInt("IsPurchasedHotel1Room1"));
+        Assert.False(game.Store.HasKey("PricePurchaseHotel1Room1"));
+        Assert.Equal(0, game.Store.GetInt("IsUsedHotel1Room1", 1));
         Assert.Equal(new[] { 3 }, progress);
         Assert.IsType<RoomAvailableState>(room.CurrentState);
         Assert.True(room.IsAvailable);
@@ -54,18 +54,17 @@ public class RoomPurchaseTests
         Assert.True(room.View.MeshesHolder.ActiveInHierarchy);
         Assert.Equal(new[] { true, false, false }, Shown(room.View.InsideWalls));
         Assert.All(room.View.Items, bed => Assert.True(bed.Available!.Meshes[0].ActiveInHierarchy));
-        Assert.True(Hotel(game).Navigation.IsPlaceBought(new PlaceKey(EntityType.Room, 1)));
+        Assert.True(game.Hotel.Navigation.IsPlaceBought(new PlaceKey(EntityType.Room, 1)));
     }
 
     [Fact]
     public void PlayerOnTheSpotBuysTheRoomThroughItsOwnStates()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var room = Room(game, 1);
-        hub.Player!.Transform.Position = room.ItemBuyUpdate.Transform.Position;
+        var room = game.Room(1);
 
-        game.RunSeconds(3.0);
+        game.StandOn(room.ItemBuyUpdate, "room 1 is bought", () => room.Model.IsPurchased);
 
         Assert.True(room.Model.IsPurchased);
         Assert.Equal(60, hub.Model.Cash);
@@ -76,16 +75,16 @@ public class RoomPurchaseTests
     [Fact]
     public void RoomsAreFoundFreeInOrderAndTheReservedOneIsSkipped()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        Assert.Same(Room(game, 0), hub.FindAvailableRoom());
+        Assert.Same(game.Room(0), hub.FindAvailableRoom());
 
-        Room(game, 0).IsAvailable = false;
+        game.Room(0).IsAvailable = false;
         Assert.Null(hub.FindAvailableRoom());
 
-        AddCash(game, 100);
-        StandOn(game, Room(game, 1).ItemBuyUpdate, 40);
-        Assert.Same(Room(game, 1), hub.FindAvailableRoom());
+        game.AddCash(100);
+        game.HearPlayerOn(game.Room(1).ItemBuyUpdate, 40);
+        Assert.Same(game.Room(1), hub.FindAvailableRoom());
     }
 
     [Theory]
@@ -95,8 +94,8 @@ public class RoomPurchaseTests
     {
         using var scope = new HeadlessScope();
         scope.Store.SetInt("IsUsedHotel1Room0", savedUsed);
-        using var game = Started(scope);
-        var room = Room(game, 0);
+        using var game = HeadlessGame.OnFixture(scope);
+        var room = game.Room(0);
 
         Assert.False(scope.Store.HasKey("IsPurchasedHotel1Room0"));
         Assert.True(room.Model.IsPurchased);
@@ -108,20 +107,19 @@ public class RoomPurchaseTests
     [Fact]
     public void RoomOfAnUnboughtAreaStaysHiddenUntilTheAreaIsBought()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var room = Room(game, 2);
+        var room = game.Room(2);
         Assert.IsType<RoomHiddenState>(room.CurrentState);
 
-        SetProgress(game, 20);
+        game.RaiseProgress(20);
         Assert.IsType<RoomHiddenState>(room.CurrentState);
         Assert.DoesNotContain(room.ItemBuyUpdate, hub.Items);
 
-        hub.Model.SaveLvl(2);
-        hub.FireLevelChanged(2);
-        var area = hub.Areas.Single(a => a.Number == 2);
-        AddCash(game, 1000);
-        StandOn(game, area.ItemBuyUpdate, 301);
+        game.RaiseLevel(2);
+        var area = game.Area(2);
+        game.AddCash(1000);
+        game.HearPlayerOn(area.ItemBuyUpdate, 301);
         Assert.True(area.Model.IsPurchased);
 
         Assert.IsType<RoomReadyToPurchaseState>(room.CurrentState);

@@ -1,8 +1,7 @@
 using Bellhop.Tests.Support;
 using Game.Places.Rooms;
 using Game.Places.Rooms.States;
-using Game.Platform.Headless;
-using static Bellhop.Tests.Places.Rooms.RoomTestGame;
+using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places.Rooms;
 
@@ -10,7 +9,7 @@ public class RoomStayAndCleaningTests
 {
     private static RoomController Occupied(HeadlessGame game)
     {
-        var room = Room(game, 0);
+        var room = game.Room(0);
         room.IsAvailable = false;
         room.Occupy();
         return room;
@@ -19,7 +18,7 @@ public class RoomStayAndCleaningTests
     [Fact]
     public void StayEndsOnceWithTheFeeSavedToThePile()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var room = Occupied(game);
         Assert.IsType<RoomOccupiedState>(room.CurrentState);
         Assert.True(room.View.IsDark);
@@ -32,8 +31,8 @@ public class RoomStayAndCleaningTests
         Assert.IsType<RoomUsedState>(room.CurrentState);
         game.RunSeconds(room.Model.StayDuration * 2);
         Assert.Equal(6, room.Model.Cash);
-        Assert.Equal("6", game.Scope.Store.GetString("CashHotel1Room0", ""));
-        Assert.Equal(1, game.Scope.Store.GetInt("IsUsedHotel1Room0"));
+        Assert.Equal("6", game.Store.GetString("CashHotel1Room0", ""));
+        Assert.Equal(1, game.Store.GetInt("IsUsedHotel1Room0"));
         Assert.False(room.View.IsDark);
         Assert.False(room.IsAvailable);
     }
@@ -41,7 +40,7 @@ public class RoomStayAndCleaningTests
     [Fact]
     public void UsedRoomListsBothBedsAndIsFreeOnlyOnceTheSecondIsClean()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
         var room = Occupied(game);
         room.FinishStay();
@@ -76,28 +75,25 @@ public class RoomStayAndCleaningTests
         Assert.IsType<RoomAvailableState>(room.CurrentState);
         Assert.True(room.IsAvailable);
         Assert.Same(room, hub.FindAvailableRoom());
-        Assert.Equal(0, game.Scope.Store.GetInt("IsUsedHotel1Room0", 1));
+        Assert.Equal(0, game.Store.GetInt("IsUsedHotel1Room0", 1));
         Assert.All(room.Items, bed => Assert.Equal(new[] { false, false, false }, Shown(bed.View!.Used!)));
     }
 
     [Fact]
     public void PlayerStandingAtEachBedCleansTheRoom()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
         var room = Occupied(game);
         room.FinishStay();
-        var player = hub.Player!;
 
-        player.Transform.Position = room.Items[0].Transform.Position;
-        game.RunSeconds(3.0);
+        game.StandOn(room.Items[0], "bed 0 is clean", () => !hub.Items.Contains(room.Items[0]) && room.Items[0].Model.Duration <= 0f);
         Assert.True(room.Items[0].Model.Duration <= 0f);
         Assert.DoesNotContain(room.Items[0], hub.Items);
         Assert.Contains(room.Items[1], hub.Items);
         Assert.IsType<RoomUsedState>(room.CurrentState);
 
-        player.Transform.Position = room.Items[1].Transform.Position;
-        game.RunSeconds(3.0);
+        game.StandOn(room.Items[1], "the room is free", () => room.CurrentState is RoomAvailableState);
         Assert.IsType<RoomAvailableState>(room.CurrentState);
         Assert.True(room.IsAvailable);
         Assert.DoesNotContain(room.Items[0], hub.Items);
@@ -107,8 +103,8 @@ public class RoomStayAndCleaningTests
     [Fact]
     public void FinishingAStayOutsideOneDoesNothing()
     {
-        using var game = Started(new HeadlessScope());
-        var room = Room(game, 0);
+        using var game = HeadlessGame.OnFixture();
+        var room = game.Room(0);
         room.FinishStay();
         Assert.IsType<RoomAvailableState>(room.CurrentState);
         Assert.Equal(0, room.Model.Cash);
@@ -117,33 +113,22 @@ public class RoomStayAndCleaningTests
     [Fact]
     public void DirtyRoomStaysDirtyAcrossARestartAndAnOccupiedOneComesBackFree()
     {
-        InMemoryKeyValueStore saved;
-        using (var game = Started(new HeadlessScope()))
-        {
-            Occupied(game).FinishStay();
-            saved = game.Scope.Store.CopyCommitted();
-        }
+        using var game = HeadlessGame.OnFixture();
+        Occupied(game).FinishStay();
 
-        using (var scope = new HeadlessScope())
-        {
-            Game.Platform.PlatformServices.Storage = saved;
-            using var again = Started(scope);
-            var room = Room(again, 0);
-            Assert.IsType<RoomUsedState>(room.CurrentState);
-            Assert.Equal(6, room.Model.Cash);
-            Assert.All(room.Items, bed => Assert.Contains(bed, again.GameManager.Items));
-            Clean(room.Items[0]);
-            Clean(room.Items[1]);
-            Occupied(again);
-            Assert.Equal(0, saved.GetInt("IsUsedHotel1Room0", 1));
-            saved = saved.CopyCommitted();
-        }
+        game.Restart();
+        var room = game.Room(0);
+        Assert.IsType<RoomUsedState>(room.CurrentState);
+        Assert.Equal(6, room.Model.Cash);
+        Assert.All(room.Items, bed => Assert.Contains(bed, game.GameManager.Items));
+        Clean(room.Items[0]);
+        Clean(room.Items[1]);
+        Occupied(game);
+        Assert.Equal(0, game.Store.GetInt("IsUsedHotel1Room0", 1));
 
-        using var last = new HeadlessScope();
-        Game.Platform.PlatformServices.Storage = saved;
-        using var third = Started(last);
-        Assert.IsType<RoomAvailableState>(Room(third, 0).CurrentState);
-        Assert.Equal(6, Room(third, 0).Model.Cash);
+        game.Restart();
+        Assert.IsType<RoomAvailableState>(game.Room(0).CurrentState);
+        Assert.Equal(6, game.Room(0).Model.Cash);
     }
 
     // Stands in for the player's or a cleaner's cleaning: the timer runs out and the bed says so.

@@ -3,9 +3,8 @@ using Game.Managers;
 using Game.Places.Rooms;
 using Game.Places.Rooms.States;
 using Game.Places.Rooms.Upgrade;
-using Game.Platform.Headless;
 using Game.UI;
-using static Bellhop.Tests.Places.Rooms.RoomTestGame;
+using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places.Rooms;
 
@@ -17,21 +16,21 @@ public class RoomUpgradeTests
     [Fact]
     public void UpgradeOpensTheLookPickerAndThePickChangesSavesAndRewards()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var room = Room(game, 0);
+        var room = game.Room(0);
         var joystick = game.Context.Get<GameView>().Joystick!;
         var progress = new List<int>();
         hub.ADD_GAME_PROGRESS += (_, delta) => progress.Add(delta);
         Assert.DoesNotContain(room.ItemBuyUpdate, hub.Items);
 
-        SetProgress(game, 5);
+        game.RaiseProgress(5);
         Assert.Contains(room.ItemBuyUpdate, hub.Items);
         Assert.True(room.View.HudView.GameObject.ActiveSelf);
-        StandOn(game, room.ItemBuyUpdate, 60);
+        game.HearPlayerOn(room.ItemBuyUpdate, 60);
 
         Assert.Equal(1, room.Model.Lvl);
-        Assert.Equal(1, game.Scope.Store.GetInt("LvlHotel1Room0"));
+        Assert.Equal(1, game.Store.GetInt("LvlHotel1Room0"));
         Assert.Equal(40, hub.Model.Cash);
         Assert.Equal(1.2f, room.Model.CleaningTime);
         var screen = Screen(game);
@@ -49,7 +48,7 @@ public class RoomUpgradeTests
         screen.Slots[2].Button!.Click();
 
         Assert.Equal(2, room.Model.VisualIndex);
-        Assert.Equal(2, game.Scope.Store.GetInt("VisualIndexHotel1Room0"));
+        Assert.Equal(2, game.Store.GetInt("VisualIndexHotel1Room0"));
         Assert.Equal(new[] { false, false, true }, Shown(room.View.InsideWalls));
         Assert.All(room.View.Items, bed => Assert.Equal(new[] { false, false, true }, Shown(bed.Available!)));
         Assert.Equal(new[] { 2 }, progress);
@@ -62,25 +61,25 @@ public class RoomUpgradeTests
     [Fact]
     public void LastLevelHidesTheSpotForGoodAndPaysNothingMore()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var room = Room(game, 0);
-        AddCash(game, 300);
-        SetProgress(game, 9);
-        StandOn(game, room.ItemBuyUpdate, 60);
+        var room = game.Room(0);
+        game.AddCash(300);
+        game.RaiseProgress(9);
+        game.HearPlayerOn(room.ItemBuyUpdate, 60);
         Screen(game).Slots[1].Button!.Click();
         Assert.Contains(room.ItemBuyUpdate, hub.Items);
-        StandOn(game, room.ItemBuyUpdate, 140);
+        game.HearPlayerOn(room.ItemBuyUpdate, 140);
         Screen(game).Slots[0].Button!.Click();
 
         Assert.Equal(2, room.Model.Lvl);
         Assert.True(room.Model.IsMaxed);
         Assert.Equal(200, hub.Model.Cash);
         Assert.DoesNotContain(room.ItemBuyUpdate, hub.Items);
-        SetProgress(game, 100);
+        game.RaiseProgress(100);
         Assert.False(room.View.HudView.GameObject.ActiveSelf);
         Assert.DoesNotContain(room.ItemBuyUpdate, hub.Items);
-        StandOn(game, room.ItemBuyUpdate, 10);
+        game.HearPlayerOn(room.ItemBuyUpdate, 10);
         Assert.Equal(200, hub.Model.Cash);
         Assert.Equal(2, room.Model.Lvl);
     }
@@ -88,19 +87,13 @@ public class RoomUpgradeTests
     [Fact]
     public void PickedLookSurvivesARestart()
     {
-        InMemoryKeyValueStore saved;
-        using (var game = Started(new HeadlessScope()))
-        {
-            SetProgress(game, 5);
-            StandOn(game, Room(game, 0).ItemBuyUpdate, 60);
-            Screen(game).Slots[1].Button!.Click();
-            saved = game.Scope.Store.CopyCommitted();
-        }
+        using var game = HeadlessGame.OnFixture();
+        game.RaiseProgress(5);
+        game.HearPlayerOn(game.Room(0).ItemBuyUpdate, 60);
+        Screen(game).Slots[1].Button!.Click();
 
-        using var scope = new HeadlessScope();
-        Game.Platform.PlatformServices.Storage = saved;
-        using var again = Started(scope);
-        var room = Room(again, 0);
+        game.Restart();
+        var room = game.Room(0);
         Assert.Equal(1, room.Model.VisualIndex);
         Assert.Equal(1, room.Model.Lvl);
         Assert.Equal(new[] { false, true, false }, Shown(room.View.InsideWalls));

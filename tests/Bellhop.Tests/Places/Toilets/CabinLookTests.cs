@@ -2,8 +2,6 @@ using Bellhop.Tests.Support;
 using Game.Places;
 using Game.Places.Construction;
 using Game.Places.Items;
-using Game.Places.Toilets;
-using static Bellhop.Tests.Places.Toilets.PlaceDriver;
 
 namespace Bellhop.Tests.Places.Toilets;
 
@@ -18,8 +16,8 @@ public class CabinLookTests
     {
         var scope = new HeadlessScope();
         scope.Store.SetInt("IsPurchasedHotel1WC0", 1);
-        using var game = Started(scope);
-        var toilet = game.GameManager.Toilets.Single(t => t.Model.Area == 1);
+        using var game = HeadlessGame.OnFixture(scope);
+        var toilet = game.ToiletBlock(0);
         var cabin = toilet.Cabines[0];
         var other = toilet.Cabines[1].View;
         var view = cabin.View;
@@ -60,8 +58,8 @@ public class CabinLookTests
         var scope = new HeadlessScope();
         scope.Store.SetInt("IsPurchasedHotel1WC0", 1);
         scope.Store.SetInt("VisitsCountHotel1WC0ToiletCabine1", 3);
-        using var game = Started(scope);
-        var toilet = game.GameManager.Toilets.Single(t => t.Model.Area == 1);
+        using var game = HeadlessGame.OnFixture(scope);
+        var toilet = game.ToiletBlock(0);
 
         var view = toilet.Cabines[1].View;
         Assert.True(Shows(view.Used));
@@ -76,8 +74,8 @@ public class CabinLookTests
     {
         var scope = new HeadlessScope();
         scope.Store.SetInt("IsPurchasedHotel1WC0", 1);
-        using var game = Started(scope);
-        var view = game.GameManager.Toilets.Single(t => t.Model.Area == 1).Cabines[0].View;
+        using var game = HeadlessGame.OnFixture(scope);
+        var view = game.ToiletBlock(0).Cabines[0].View;
         var seat = view.Available!.Meshes[0].Transform.Position;
 
         view.OpenDoor();

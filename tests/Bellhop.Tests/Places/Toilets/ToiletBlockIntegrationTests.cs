@@ -1,9 +1,7 @@
 using Bellhop.Tests.Support;
 using Game.Actors.Units;
 using Game.Places.Items;
-using Game.Places.Toilets;
 using Game.Places.Toilets.States;
-using static Bellhop.Tests.Places.Toilets.PlaceDriver;
 
 namespace Bellhop.Tests.Places.Toilets;
 
@@ -13,14 +11,12 @@ public class ToiletBlockIntegrationTests
     private const string Cabin0 = Block + "ToiletCabine0";
     private const string Cabin1 = Block + "ToiletCabine1";
 
-    private static ToiletController Toilet(HeadlessGame game, int area) => game.GameManager.Toilets.Single(t => t.Model.Area == area);
-
     [Fact]
     public void BlockOpensWithProgressAndIsBoughtByStanding()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var toilet = Toilet(game, 1);
+        var toilet = game.ToiletBlock(0);
         Assert.Equal(Block, toilet.Model.ID);
         Assert.IsType<ToiletHiddenState>(toilet.CurrentState);
         Assert.DoesNotContain(toilet.ItemBuyUpdate, hub.Items);
@@ -30,28 +26,28 @@ public class ToiletBlockIntegrationTests
         Assert.NotEmpty(toilet.View.WallsHiddenState);
         Assert.All(toilet.View.WallsHiddenState, wall => Assert.True(wall.Meshes[0].ActiveInHierarchy));
 
-        RaiseProgress(game, 3);
+        game.RaiseProgress(3);
         Assert.IsType<ToiletReadyToPurchaseState>(toilet.CurrentState);
         Assert.Contains(toilet.ItemBuyUpdate, hub.Items);
         Assert.True(toilet.View.HudView.GameObject.ActiveSelf);
 
         var rewards = new List<int>();
         hub.ADD_GAME_PROGRESS += (_, reward) => rewards.Add(reward);
-        StandOn(game, toilet.ItemBuyUpdate, 30);
+        game.HearPlayerOn(toilet.ItemBuyUpdate, 30);
         Assert.Equal(30, toilet.Model.PricePurchase);
-        Assert.Equal(30, game.Scope.Store.GetInt("PricePurchase" + Block));
+        Assert.Equal(30, game.Store.GetInt("PricePurchase" + Block));
         Assert.Empty(rewards);
 
-        StandOn(game, toilet.ItemBuyUpdate, 40);
+        game.HearPlayerOn(toilet.ItemBuyUpdate, 40);
 
         Assert.Equal(100 - 60, hub.Model.Cash);
-        Assert.Contains("\"Cash\":40", game.Scope.Store.GetString("model", ""));
+        Assert.Contains("\"Cash\":40", game.Store.GetString("model", ""));
         Assert.True(toilet.Model.IsPurchased);
         Assert.IsType<ToiletPurchasedState>(toilet.CurrentState);
         Assert.Same(toilet, hub.FindToilet(1));
         Assert.DoesNotContain(toilet.ItemBuyUpdate, hub.Items);
-        Assert.Equal(1, game.Scope.Store.GetInt("IsPurchased" + Block));
-        Assert.False(game.Scope.Store.HasKey("PricePurchase" + Block));
+        Assert.Equal(1, game.Store.GetInt("IsPurchased" + Block));
+        Assert.False(game.Store.HasKey("PricePurchase" + Block));
         Assert.Equal(new[] { 2 }, rewards);
         Assert.False(toilet.View.HudView.GameObject.ActiveSelf);
         Assert.True(toilet.View.MeshesHolder.ActiveInHierarchy);
@@ -67,9 +63,9 @@ public class ToiletBlockIntegrationTests
     {
         var scope = new HeadlessScope();
         scope.Store.SetInt("IsPurchased" + Block, 1);
-        using var game = Started(scope);
+        using var game = HeadlessGame.OnFixture(scope);
         var hub = game.GameManager;
-        var toilet = Toilet(game, 1);
+        var toilet = game.ToiletBlock(0);
         Assert.IsType<ToiletPurchasedState>(toilet.CurrentState);
         var cabin = toilet.Cabines[0];
         Assert.Equal(Cabin0, cabin.ID);
@@ -80,10 +76,10 @@ public class ToiletBlockIntegrationTests
             Assert.Same(cabin, toilet.GetAvailableCabine());
             cabin.FireUnitLeftToiletCabine();
             Assert.Equal(3L * visit, toilet.Model.Cash);
-            Assert.Equal(visit, game.Scope.Store.GetInt("VisitsCount" + Cabin0));
+            Assert.Equal(visit, game.Store.GetInt("VisitsCount" + Cabin0));
         }
 
-        Assert.Equal("9", game.Scope.Store.GetString("Cash" + Block, ""));
+        Assert.Equal("9", game.Store.GetString("Cash" + Block, ""));
         Assert.False(toilet.CabinesMap[cabin]);
         Assert.Contains(cabin, hub.Items);
         Assert.Equal(0.3f, cabin.Model.Duration);
@@ -104,7 +100,7 @@ public class ToiletBlockIntegrationTests
         cabin.FireItemFinished();
 
         Assert.Equal(0, cabin.VisitsCount);
-        Assert.Equal(0, game.Scope.Store.GetInt("VisitsCount" + Cabin0, -1));
+        Assert.Equal(0, game.Store.GetInt("VisitsCount" + Cabin0, -1));
         Assert.DoesNotContain(cabin, hub.Items);
         // The hand-over state hands its item back to the hub as it ends.
         hub.AddItem(cabin);
@@ -123,8 +119,8 @@ public class ToiletBlockIntegrationTests
         scope.Store.SetInt("IsPurchased" + Block, 1);
         scope.Store.SetInt("VisitsCount" + Cabin1, 3);
         scope.Store.SetString("Cash" + Block, "12");
-        using var game = Started(scope);
-        var toilet = Toilet(game, 1);
+        using var game = HeadlessGame.OnFixture(scope);
+        var toilet = game.ToiletBlock(0);
 
         Assert.Equal(12L, toilet.Model.Cash);
         Assert.True(toilet.CabinesMap[toilet.Cabines[0]]);
@@ -136,9 +132,9 @@ public class ToiletBlockIntegrationTests
     [Fact]
     public void BlockOfAnUnboughtAreaStaysHiddenWhateverTheProgress()
     {
-        using var game = Started(new HeadlessScope());
-        var toilet = Toilet(game, 2);
-        RaiseProgress(game, 500);
+        using var game = HeadlessGame.OnFixture();
+        var toilet = game.ToiletBlock(1);
+        game.RaiseProgress(500);
         Assert.IsType<ToiletHiddenState>(toilet.CurrentState);
         Assert.False(toilet.View.HudView.GameObject.ActiveSelf);
         Assert.All(toilet.View.WallsHiddenState, wall => Assert.All(wall.Meshes, mesh => Assert.False(mesh.ActiveSelf)));

@@ -3,7 +3,6 @@ using Game.Hotel;
 using Game.Places.Areas.States;
 using Game.Places.Utilities;
 using Game.Places.Utilities.States;
-using static Bellhop.Tests.Places.Toilets.PlaceDriver;
 
 namespace Bellhop.Tests.Places.Toilets;
 
@@ -15,18 +14,18 @@ public class UtilityRoomIntegrationTests
     [Fact]
     public void RoomOfABoughtAreaOpensWithProgressListsItsShelvesAndHandsOutPaper()
     {
-        using var game = Started(new HeadlessScope());
+        using var game = HeadlessGame.OnFixture();
         var hub = game.GameManager;
-        var utility = Utility(game, 1);
+        var utility = game.UtilityRoom(0);
         Assert.Equal("Hotel1Utility0", utility.Model.ID);
         Assert.IsType<UtilityHiddenState>(utility.CurrentState);
         Assert.False(utility.View.MeshesHolder.ActiveSelf);
         Assert.NotEmpty(utility.View.WallsHiddenState);
         Assert.All(utility.View.WallsHiddenState, wall => Assert.True(wall.Meshes[0].ActiveInHierarchy));
-        RaiseProgress(game, 4);
+        game.RaiseProgress(4);
         Assert.IsType<UtilityHiddenState>(utility.CurrentState);
 
-        RaiseProgress(game, 5);
+        game.RaiseProgress(5);
 
         Assert.IsType<UtilityPurchasedState>(utility.CurrentState);
         Assert.True(utility.View.MeshesHolder.ActiveInHierarchy);
@@ -44,7 +43,7 @@ public class UtilityRoomIntegrationTests
         shelf.FireItemFinished();
         shelf.FireItemFinished();
         Assert.Equal(new[] { InventoryType.ToiletPaper }, hub.Model.Inventories);
-        Assert.Contains("\"Inventories\":[1]", game.Scope.Store.GetString("model", ""));
+        Assert.Contains("\"Inventories\":[1]", game.Store.GetString("model", ""));
 
         game.RunSeconds(0.4);
         Assert.Equal(0f, shelf.Model.Duration);
@@ -57,10 +56,11 @@ public class UtilityRoomIntegrationTests
     [Fact]
     public void RoomOpensWhenItsAreaIsBoughtOnceTheProgressSuffices()
     {
-        var scope = Hotel(3, 1000);
+        var scope = HeadlessGame.NewSave(hotel: 3, cash: 1000);
         scope.Store.SetInt("HotelProgress3", 40);
         scope.Store.SetInt("HotelLvl3", 2);
-        using var game = Started(scope);
+        // Only the shipped palace has a utility room outside area 1.
+        using var game = HeadlessGame.OnShippedHotels(scope);
         var hub = game.GameManager;
         var utility = Utility(game, 2);
         Assert.IsType<UtilityHiddenState>(utility.CurrentState);
@@ -68,7 +68,7 @@ public class UtilityRoomIntegrationTests
 
         var area = hub.FindArea(2)!;
         Assert.IsType<AreaReadyToPurchaseState>(area.CurrentState);
-        StandOn(game, area.ItemBuyUpdate, 800);
+        game.HearPlayerOn(area.ItemBuyUpdate, 800);
 
         Assert.True(area.Model.IsPurchased);
         Assert.IsType<UtilityPurchasedState>(utility.CurrentState);

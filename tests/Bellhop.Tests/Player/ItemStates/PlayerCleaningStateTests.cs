@@ -1,3 +1,4 @@
+using Bellhop.Tests.Support;
 using Game.Actors.Player.States;
 using Game.Hotel;
 using Game.Places.Items;
@@ -8,11 +9,11 @@ namespace Bellhop.Tests.Player.ItemStates;
 
 public class PlayerCleaningStateTests
 {
-    private static ItemRoomController Bed(ItemStateFixture fixture, float cleaningTime)
+    private static ItemRoomController Bed(HeadlessGame game, float cleaningTime)
     {
         var view = new GameObject("bed").AddComponent<ItemReusableView>();
-        var bed = new ItemRoomController(ItemStateFixture.Spot("bed", ItemStateFixture.Yard), 1f, ItemType.Clean, view, 1);
-        return fixture.List(bed, cleaningTime);
+        var bed = new ItemRoomController(Yard.Spot("bed", Yard.Point), 1f, ItemType.Clean, view, 1);
+        return game.ListSpot(bed, cleaningTime);
     }
 
     [Theory]
@@ -20,69 +21,69 @@ public class PlayerCleaningStateTests
     [InlineData(2f, 60)]
     public void CleaningRunsTheBedDownByScaledTimeThenFinishesAndStandsIdle(float timeScale, int frames)
     {
-        using var fixture = new ItemStateFixture();
-        var bed = Bed(fixture, 2f);
+        using var game = HeadlessGame.OnFixture();
+        var bed = Bed(game, 2f);
         var finished = 0;
 
         // As a room does: a clean bed is withdrawn until the next guest leaves.
         bed.ITEM_FINISHED += item =>
         {
             finished++;
-            fixture.Hub.RemoveItem(item);
+            game.GameManager.RemoveItem(item);
         };
 
-        fixture.StandUntil<PlayerCleaningState>(ItemStateFixture.Yard);
-        Assert.DoesNotContain(bed, fixture.Hub.Items);
+        game.PutPlayerAt<PlayerCleaningState>(Yard.Point);
+        Assert.DoesNotContain(bed, game.GameManager.Items);
         PlatformServices.Time.TimeScale = timeScale;
 
-        fixture.Game.RunFrames(frames / 2);
+        game.RunFrames(frames / 2);
         Assert.Equal(0.5f, bed.View!.Fraction, 2);
-        fixture.Game.RunFrames((frames / 2) - 2);
+        game.RunFrames((frames / 2) - 2);
         Assert.Equal(0, finished);
-        Assert.IsType<PlayerCleaningState>(fixture.Player.CurrentState);
+        Assert.IsType<PlayerCleaningState>(game.Player.CurrentState);
 
-        fixture.Game.RunFrames(3);
+        game.RunFrames(3);
         Assert.Equal(1, finished);
         Assert.True(bed.Model.Duration <= 0f);
-        Assert.IsType<PlayerIdleState>(fixture.Player.CurrentState);
-        fixture.Game.RunSeconds(2);
+        Assert.IsType<PlayerIdleState>(game.Player.CurrentState);
+        game.RunSeconds(2);
         Assert.Equal(1, finished);
-        Assert.DoesNotContain(bed, fixture.Hub.Items);
-        Assert.IsType<PlayerIdleState>(fixture.Player.CurrentState);
+        Assert.DoesNotContain(bed, game.GameManager.Items);
+        Assert.IsType<PlayerIdleState>(game.Player.CurrentState);
     }
 
     [Fact]
     public void WalkingOffKeepsTheWorkLeftAndListsTheBedAgain()
     {
-        using var fixture = new ItemStateFixture();
-        var bed = Bed(fixture, 2f);
+        using var game = HeadlessGame.OnFixture();
+        var bed = Bed(game, 2f);
         var finished = 0;
         bed.ITEM_FINISHED += _ => finished++;
 
-        fixture.StandUntil<PlayerCleaningState>(ItemStateFixture.Yard);
-        fixture.Game.RunFrames(30);
-        var frames = fixture.TouchJoystick();
+        game.PutPlayerAt<PlayerCleaningState>(Yard.Point);
+        game.RunFrames(30);
+        var frames = game.TouchJoystick();
 
-        Assert.IsType<PlayerWalkState>(fixture.Player.CurrentState);
+        Assert.IsType<PlayerWalkState>(game.Player.CurrentState);
         Assert.Equal(2f - ((30 + frames) / 60f), bed.Model.Duration, 3);
-        fixture.Game.RunFrames(10);
+        game.RunFrames(10);
         Assert.Equal(2f - ((30 + frames) / 60f), bed.Model.Duration, 3);
         Assert.Equal(0, finished);
-        Assert.Contains(bed, fixture.Hub.Items);
+        Assert.Contains(bed, game.GameManager.Items);
     }
 
     [Fact]
     public void ABedAlreadyDoneFinishesInTheFirstFrame()
     {
-        using var fixture = new ItemStateFixture();
-        var bed = Bed(fixture, 0f);
+        using var game = HeadlessGame.OnFixture();
+        var bed = Bed(game, 0f);
         var finished = 0;
         bed.ITEM_FINISHED += _ => finished++;
 
-        fixture.StandUntil<PlayerCleaningState>(ItemStateFixture.Yard);
-        fixture.Game.RunFrames(1);
+        game.PutPlayerAt<PlayerCleaningState>(Yard.Point);
+        game.RunFrames(1);
 
         Assert.Equal(1, finished);
-        Assert.IsType<PlayerIdleState>(fixture.Player.CurrentState);
+        Assert.IsType<PlayerIdleState>(game.Player.CurrentState);
     }
 }
