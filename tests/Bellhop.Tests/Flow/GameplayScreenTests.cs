@@ -1,5 +1,5 @@
 using Bellhop.Tests.Support;
-using Game.UI.Screens;
+using Game.Screens;
 
 namespace Bellhop.Tests.Flow;
 
