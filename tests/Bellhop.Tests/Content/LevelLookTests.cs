@@ -1,6 +1,7 @@
 using Bellhop.Tests.Support;
 using Game.Content;
 using Game.Content.Looks;
+using Game.Places.Parts;
 using Game.Platform;
 using Game.Platform.Scenes;
 

@@ -1,6 +1,4 @@
-using Game.Places;
-
-namespace Game.Content;
+namespace Game.Places;
 
 /// <summary>
 /// Names one place of a hotel layout: its kind and number. Rooms, toilet blocks and cleaners use their
