@@ -2,6 +2,7 @@ using Bellhop.Tests.Support;
 using Bellhop.Tests.Support.Fixtures;
 using Game.Content;
 using Game.Content.Looks;
+using Game.Places.Parts;
 using Game.Platform;
 using Game.Platform.Scenes;
 

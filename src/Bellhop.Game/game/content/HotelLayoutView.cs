@@ -1,21 +1,24 @@
 using Game.Content.Building;
 using Game.Content.Layout;
 using Game.Level;
+using Game.Places;
+using Game.Places.Parts;
 using Game.Platform.Scenes;
 
 namespace Game.Content;
 
 /// <summary>
-/// Root component of a built hotel: the layout it was built from, its walkable surface, and the scene object
-/// of every area and place by number, so the places and figures built on it can find their spots. Buying an
-/// area or a place through <see cref="SetAreaBought"/> and <see cref="SetPlaceBought"/> opens the walkable
-/// surface and shows the matching floors and walls together; a place view that drives its own pieces can
-/// switch <see cref="Navigation"/> alone.
+/// Root component of a built hotel: the layout it was built from, its walkable surface, the typed parts of
+/// every place, and the scene object of every area and place by number. Buying an area or a place through
+/// <see cref="SetAreaBought"/> and <see cref="SetPlaceBought"/> opens the walkable surface and shows the
+/// matching floors and walls together; a place view that drives its own pieces can switch
+/// <see cref="Navigation"/> alone.
 /// </summary>
-public sealed class HotelLayoutView : Component
+public sealed class HotelLayoutView : HotelPlaces
 {
     private readonly Dictionary<int, AreaParts> _areas = new();
-    private readonly Dictionary<PlaceKey, PlaceParts> _places = new();
+    private readonly HashSet<int> _boughtAreas = new();
+    private readonly Dictionary<PlaceKey, PlaceShowing> _places = new();
     private readonly Dictionary<PlaceKey, GameObject> _placeObjects = new();
 
     public HotelLayout Layout { get; internal set; } = new();
@@ -41,21 +44,27 @@ public sealed class HotelLayoutView : Component
     public GameObject GetArea(int number) =>
         _areas.TryGetValue(number, out var area) ? area.Root : throw new KeyNotFoundException("No area " + number + " in this hotel");
 
-    public bool IsAreaBought(int number) => _areas.TryGetValue(number, out var area) && area.Bought;
+    public override bool IsAreaBought(int number) => _boughtAreas.Contains(number);
 
-    public void SetAreaBought(int number, bool bought)
+    public override void SetAreaBought(int number, bool bought)
     {
         if (!_areas.TryGetValue(number, out var area))
         {
             throw new KeyNotFoundException("No area " + number + " in this hotel");
         }
 
-        area.Bought = bought;
-        Navigation.SetAreaBought(number, bought);
-        foreach (var part in area.Shown)
+        if (bought)
         {
-            part.SetActive(bought);
+            _boughtAreas.Add(number);
         }
+        else
+        {
+            _boughtAreas.Remove(number);
+        }
+
+        Navigation.SetAreaBought(number, bought);
+        area.Floors.SetActive(bought);
+        area.Walls.SetActive(bought);
 
         foreach (var other in _areas.Values)
         {
@@ -71,7 +80,7 @@ public sealed class HotelLayoutView : Component
         }
     }
 
-    public void SetPlaceBought(PlaceKey place, bool bought)
+    public override void SetPlaceBought(PlaceKey place, bool bought)
     {
         if (!_placeObjects.ContainsKey(place))
         {
@@ -90,22 +99,25 @@ public sealed class HotelLayoutView : Component
         }
     }
 
-    internal void AddArea(AreaParts area) => _areas.Add(area.Number, area);
+    public override void ApplyLook(int level) => Look.ApplyLevel(level);
 
-    internal void AddPlace(PlaceKey key, GameObject placeObject, PlaceParts? parts)
+    internal void AddArea(AreaParts area) => _areas.Add(area.Config.Number, area);
+
+    internal void AddPlace(PlaceKey key, GameObject placeObject, PlaceShowing? showing)
     {
         _placeObjects.Add(key, placeObject);
-        if (parts != null)
+        if (showing != null)
         {
-            _places.Add(key, parts);
+            _places.Add(key, showing);
         }
     }
 
     private void ShowHidingWalls(AreaParts area)
     {
-        foreach (var (wall, otherArea) in area.HidingWalls)
+        bool bought = IsAreaBought(area.Config.Number);
+        foreach (var wall in area.HidingWalls)
         {
-            wall.SetActive(area.Bought && !IsAreaBought(otherArea));
+            wall.Wall.Piece.SetActive(bought && !IsAreaBought(wall.OtherArea));
         }
     }
 }

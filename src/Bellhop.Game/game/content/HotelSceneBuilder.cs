@@ -4,6 +4,7 @@ using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Content.Looks;
 using Game.Level;
+using Game.Places.Parts;
 using Game.Platform.Scenes;
 
 namespace Game.Content;
@@ -13,6 +14,7 @@ namespace Game.Content;
 /// and removal points, the <see cref="HotelLayoutView"/> with the walkable surface and the <see cref="LevelLook"/>;
 /// under it "Grounds", "Furniture", "Areas/Area{n}", "Reception", "Rooms/Room{n}", "Toilets/WC{n}",
 /// "Utilities/Utility{i}", "Cleaners/Cleaner{n}" and "Elevator", each with a named child for every spot.
+/// Every place's pieces are handed on as typed parts (<see cref="HotelPlaces.Parts"/>); the names are for reading the scene.
 /// The hotel starts as a new game shows it: area 1 and room 0 bought, in the look of level 1.
 /// </summary>
 public static class HotelSceneBuilder
@@ -55,40 +57,42 @@ public static class HotelSceneBuilder
         FurnitureBuilder.Build(look, build.Holder("Furniture"), layout.Furniture);
 
         var areas = build.Holder("Areas");
+        var parts = view.Parts;
         foreach (var area in layout.Areas)
         {
-            AreaBuilder.Build(build, areas, area);
+            parts.Areas.Add(AreaBuilder.Build(build, areas, area));
         }
 
-        view.Reception = ReceptionBuilder.Build(build, layout.Reception);
+        parts.Reception = ReceptionBuilder.Build(build, layout.Reception);
+        view.Reception = parts.Reception.Root;
 
         var rooms = build.Holder("Rooms");
         foreach (var room in layout.Rooms)
         {
-            RoomBuilder.Build(build, rooms, room);
+            parts.Rooms.Add(RoomBuilder.Build(build, rooms, room));
         }
 
         var toilets = build.Holder("Toilets");
         foreach (var toilet in layout.Toilets)
         {
-            ToiletBuilder.Build(build, toilets, toilet);
+            parts.Toilets.Add(ToiletBuilder.Build(build, toilets, toilet));
         }
 
         var utilities = build.Holder("Utilities");
         for (int i = 0; i < layout.Utilities.Count; i++)
         {
-            UtilityBuilder.Build(build, utilities, layout.Utilities[i], i);
+            parts.Utilities.Add(UtilityBuilder.Build(build, utilities, layout.Utilities[i], i));
         }
 
         var cleaners = build.Holder("Cleaners");
         foreach (var cleaner in layout.Cleaners)
         {
-            CleanerBuilder.Build(build, cleaners, cleaner);
+            parts.Cleaners.Add(CleanerBuilder.Build(build, cleaners, cleaner));
         }
 
         if (layout.Elevator != null)
         {
-            ElevatorBuilder.Build(build, layout.Elevator);
+            parts.Elevator = ElevatorBuilder.Build(build, layout.Elevator);
         }
 
         ShowNewGame(view, layout);

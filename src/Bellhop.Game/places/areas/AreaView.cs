@@ -1,9 +1,8 @@
 using Game.Config;
-using Game.Content;
 using Game.Hotel;
 using Game.Places.Construction;
 using Game.Places.Items;
-using Game.Platform.Scenes;
+using Game.Places.Parts;
 
 namespace Game.Places.Areas;
 
@@ -13,18 +12,12 @@ namespace Game.Places.Areas;
 /// </summary>
 public class AreaView : EntityWithHudView
 {
-    private readonly List<ConstructionItemView> _found = new();
-    private readonly List<HotelWallView> _foundWalls = new();
-
     private ItemView? _itemBuyUpdateView;
-    private GameObject? _floorsHolder;
-    private GameObject? _hidingWallsHolder;
-    private GameObject? _permanentWallsHolder;
     private ConstructionItemView[] _floorViews = Array.Empty<ConstructionItemView>();
     private HotelWallView[] _hidingWallsViews = Array.Empty<HotelWallView>();
     private ConstructionItemView[] _permanentWallsViews = Array.Empty<ConstructionItemView>();
     private AreaConfig _config = new();
-    private HotelLayoutView? _hotel;
+    private HotelPlaces? _hotel;
 
     public ItemView ItemBuyUpdateView => _itemBuyUpdateView ?? throw new InvalidOperationException("Area " + GameObject.Name + " has no purchase spot");
 
@@ -37,22 +30,29 @@ public class AreaView : EntityWithHudView
     public IReadOnlyList<ConstructionItemView> PermanentWallsViews => _permanentWallsViews;
 
     /// <param name="hotel">The built hotel whose walkable surface and look follow this area; none for a bare scene.</param>
-    public void Bind(AreaConfig config, ItemView itemBuyUpdateView, EntityHudView hud, GameObject floorsHolder, GameObject hidingWallsHolder, GameObject permanentWallsHolder, HotelLayoutView? hotel)
+    public void Bind(AreaParts parts, HotelPlaces? hotel)
     {
         Type = EntityType.Area;
-        _config = config;
-        _itemBuyUpdateView = itemBuyUpdateView;
-        HudView = hud;
-        _floorsHolder = floorsHolder;
-        _hidingWallsHolder = hidingWallsHolder;
-        _permanentWallsHolder = permanentWallsHolder;
+        _config = parts.Config;
+        _itemBuyUpdateView = parts.PurchaseSpot.GameObject.AddComponent<ItemView>();
+        _itemBuyUpdateView.Type = ItemType.BuyUpdate;
+        HudView = EntityHudFactory.Create(parts.HudPoint);
+        _floorViews = ConstructionPieces.Attach(parts.FloorPieces);
+        _permanentWallsViews = ConstructionPieces.Attach(parts.WallPieces);
+        _hidingWallsViews = new HotelWallView[parts.HidingWalls.Length];
+        for (var i = 0; i < _hidingWallsViews.Length; i++)
+        {
+            var wall = parts.HidingWalls[i];
+            _hidingWallsViews[i] = wall.Wall.Piece.AddComponent<HotelWallView>();
+            _hidingWallsViews[i].Bind(wall.OtherArea, ConstructionPieces.Attach(wall.Wall));
+        }
+
         _hotel = hotel;
-        Collect();
     }
 
-    public void HideFloors() => HideAll(_floorViews);
+    public void HideFloors() => ConstructionPieces.HideAll(_floorViews);
 
-    public void UpdateFloors(int lvl) => ShowLvl(_floorViews, lvl);
+    public void UpdateFloors(int lvl) => ConstructionPieces.ShowLvl(_floorViews, lvl);
 
     public void HideHidingWalls()
     {
@@ -70,9 +70,9 @@ public class AreaView : EntityWithHudView
         }
     }
 
-    public void HidePermanentWalls() => HideAll(_permanentWallsViews);
+    public void HidePermanentWalls() => ConstructionPieces.HideAll(_permanentWallsViews);
 
-    public void UpdatePermanentWalls(int lvl) => ShowLvl(_permanentWallsViews, lvl);
+    public void UpdatePermanentWalls(int lvl) => ConstructionPieces.ShowLvl(_permanentWallsViews, lvl);
 
     /// <summary>Opens (or closes) the area in the built hotel: walkable floor, its holders, the walls between areas.</summary>
     public void SetBought(bool bought)
@@ -84,45 +84,5 @@ public class AreaView : EntityWithHudView
     }
 
     /// <summary>Gives the hotel's floors and walls the colours of hotel level <paramref name="lvl"/>.</summary>
-    public void ApplyLook(int lvl) => _hotel?.Look.ApplyLevel(lvl);
-
-    protected override void Awake() => Collect();
-
-    private void Collect()
-    {
-        _floorViews = Pieces(_floorsHolder);
-        _permanentWallsViews = Pieces(_permanentWallsHolder);
-        if (_hidingWallsHolder != null)
-        {
-            _hidingWallsHolder.GetComponentsInChildren(_foundWalls, includeInactive: true);
-            _hidingWallsViews = _foundWalls.ToArray();
-        }
-    }
-
-    private ConstructionItemView[] Pieces(GameObject? holder)
-    {
-        if (holder == null)
-        {
-            return Array.Empty<ConstructionItemView>();
-        }
-
-        holder.GetComponentsInChildren(_found, includeInactive: true);
-        return _found.ToArray();
-    }
-
-    private static void HideAll(ConstructionItemView[] pieces)
-    {
-        foreach (var piece in pieces)
-        {
-            piece.HideAllMeshes();
-        }
-    }
-
-    private static void ShowLvl(ConstructionItemView[] pieces, int lvl)
-    {
-        foreach (var piece in pieces)
-        {
-            piece.MeshesVisibilityLvl(lvl);
-        }
-    }
+    public void ApplyLook(int lvl) => _hotel?.ApplyLook(lvl);
 }

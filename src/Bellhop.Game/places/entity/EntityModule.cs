@@ -1,4 +1,3 @@
-using Game.Content;
 using Game.Level;
 using Game.Places.Areas;
 using Game.Places.Areas.States;

@@ -1,5 +1,5 @@
-using Game.Content;
 using Game.Places.Areas;
+using Game.Places.Parts;
 using Game.Places.Rooms;
 using Game.Places.Toilets;
 using Game.Places.Utilities;
@@ -38,15 +38,49 @@ public class EntityModuleView : Component
 
     protected override void Awake()
     {
-        var hotel = GameObject.GetComponent<HotelLayoutView>();
+        var hotel = GameObject.GetComponent<HotelPlaces>();
         if (hotel != null)
         {
-            PlaceViewBinder.Attach(hotel);
-            ToiletViewBinder.Attach(hotel);
-            UtilityViewBinder.Attach(hotel);
-            RoomViewBinder.Attach(hotel);
+            Attach(hotel);
         }
 
         Collect();
+    }
+
+    // The views go on the pieces the builder handed over; a hotel whose views are on already is left alone.
+    private static void Attach(HotelPlaces hotel)
+    {
+        var parts = hotel.Parts;
+        foreach (var area in parts.Areas)
+        {
+            if (area.Root.GetComponent<AreaView>() == null)
+            {
+                area.Root.AddComponent<AreaView>().Bind(area, hotel);
+            }
+        }
+
+        foreach (var toilet in parts.Toilets)
+        {
+            if (toilet.Walled.Root.GetComponent<ToiletView>() == null)
+            {
+                toilet.Walled.Root.AddComponent<ToiletView>().Bind(toilet, hotel);
+            }
+        }
+
+        foreach (var utility in parts.Utilities)
+        {
+            if (utility.Walled.Root.GetComponent<UtilityView>() == null)
+            {
+                utility.Walled.Root.AddComponent<UtilityView>().Bind(utility, hotel);
+            }
+        }
+
+        foreach (var room in parts.Rooms)
+        {
+            if (room.Walled.Root.GetComponent<RoomView>() == null)
+            {
+                room.Walled.Root.AddComponent<RoomView>().Bind(room, hotel);
+            }
+        }
     }
 }

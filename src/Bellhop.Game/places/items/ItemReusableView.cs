@@ -21,6 +21,17 @@ public class ItemReusableView : ItemFillBarView
 
     public ConstructionItemView? Used => _used;
 
+    /// <summary>Gathers the clean and the used meshes (one per interior look) into the spot's two looks.</summary>
+    /// <param name="door">The hinge turned by the door calls; the two looks themselves when none is given.</param>
+    public void BindLooks(GameObject[] clean, GameObject[] used, Transform? door = null)
+    {
+        var available = new GameObject("CleanLook", Transform).AddComponent<ConstructionItemView>();
+        available.SetMeshes(clean);
+        var dirty = new GameObject("UsedLook", Transform).AddComponent<ConstructionItemView>();
+        dirty.SetMeshes(used);
+        BindLooks(available, dirty, door);
+    }
+
     /// <param name="door">The hinge turned by the door calls; the two looks themselves when none is given.</param>
     public void BindLooks(ConstructionItemView available, ConstructionItemView used, Transform? door = null)
     {

@@ -1,8 +1,8 @@
 using Game.Config;
-using Game.Content;
 using Game.Hotel;
 using Game.Places.Construction;
 using Game.Places.Items;
+using Game.Places.Parts;
 using Game.Platform.Scenes;
 
 namespace Game.Places.Rooms;
@@ -11,101 +11,69 @@ namespace Game.Places.Rooms;
 /// A guest room in the scene: the closed shell, the walls of the bought room, the interior with its looks,
 /// the beds, the cash pile and purchase/upgrade spots, the guest's bed point and the dimmed light of a sleeping room.
 /// </summary>
-public class RoomView : EntityWithHudView
+public class RoomView : WalledPlaceView
 {
+    /// <summary>Sprite prefix of a look's icon; the colour that follows tints it ("RoomLook#7FB7BE").</summary>
+    public const string IconPrefix = "RoomLook";
+
     private ConstructionInsideView? _insideWalls;
     private RoomConfig _config = new();
     private GameObject? _lightDark;
     private Transform? _customerPosition;
-    private GameObject? _meshesHolder;
     private ItemView? _itemBuyUpdateView;
     private ItemView? _itemCashPileView;
     private ItemReusableView[] _items = Array.Empty<ItemReusableView>();
-    private ConstructionItemView[] _wallsHidden = Array.Empty<ConstructionItemView>();
-    private ConstructionItemView[] _wallsPurchased = Array.Empty<ConstructionItemView>();
-    private ConstructionItemView[] _outsideWalls = Array.Empty<ConstructionItemView>();
-    private HotelLayoutView? _hotel;
-    private int _cameraAngleSign;
 
-    public ConstructionInsideView InsideWalls => _insideWalls ?? throw new InvalidOperationException("Room " + GameObject.Name + " has no interior");
+    public ConstructionInsideView InsideWalls => _insideWalls ?? throw Missing("interior");
 
     public RoomConfig Config => _config;
 
     public Transform CustomerPosition => _customerPosition ?? Transform;
 
-    public int CameraAngleSign => _cameraAngleSign;
+    public ItemView ItemBuyUpdateView => _itemBuyUpdateView ?? throw Missing("purchase spot");
 
-    /// <summary>The interior: floor, furniture, the looks and the beds' covers.</summary>
-    public GameObject MeshesHolder => _meshesHolder ?? throw new InvalidOperationException("Room " + GameObject.Name + " has no interior");
+    public ItemView ItemCashPileView => _itemCashPileView ?? throw Missing("cash pile");
 
-    public ItemView ItemBuyUpdateView => _itemBuyUpdateView ?? throw new InvalidOperationException("Room " + GameObject.Name + " has no purchase spot");
-
-    public ItemView ItemCashPileView => _itemCashPileView ?? throw new InvalidOperationException("Room " + GameObject.Name + " has no cash pile");
-
-    /// <summary>The beds, in scene order.</summary>
+    /// <summary>The beds, in the layout's order.</summary>
     public IReadOnlyList<ItemReusableView> Items => _items;
 
     public bool IsDark => _lightDark != null && _lightDark.ActiveSelf;
 
+    protected override string Kind => "Room";
+
     /// <param name="hotel">The built hotel whose walkable surface opens with the room; none for a bare scene.</param>
-    public void Bind(RoomSceneParts parts, HotelLayoutView? hotel)
+    public void Bind(RoomParts parts, HotelPlaces? hotel)
     {
-        Type = EntityType.Room;
         _config = parts.Config;
-        _cameraAngleSign = parts.CameraAngleSign;
-        HudView = parts.Hud;
-        _itemBuyUpdateView = parts.BuyUpdate;
-        _itemCashPileView = parts.CashPile;
-        _items = parts.Beds;
-        _insideWalls = parts.InsideWalls;
-        _meshesHolder = parts.Interior;
+        HudView = EntityHudFactory.Create(parts.HudPoint);
+        _itemBuyUpdateView = Spot(parts.PurchaseSpot, ItemType.BuyUpdate);
+        _itemCashPileView = Spot(parts.CashPile, ItemType.CashPile);
+        BindWalls(new PlaceKey(EntityType.Room, parts.Config.Number), parts.Walled, hotel);
         _lightDark = parts.LightDark;
-        _customerPosition = parts.CustomerPosition;
-        _wallsHidden = parts.WallsHidden;
-        _wallsPurchased = parts.WallsPurchased;
-        _outsideWalls = parts.OutsideWalls;
-        _hotel = hotel;
-        _lightDark?.SetActive(false);
+        _customerPosition = parts.CustomerPoint;
+        _insideWalls = parts.Looks.AddComponent<ConstructionInsideView>();
+        _insideWalls.SetMeshes(parts.LookHolders);
+        _insideWalls.SetIcons(parts.LookIcons);
+        _items = new ItemReusableView[parts.Beds.Length];
+        for (var i = 0; i < _items.Length; i++)
+        {
+            _items[i] = Bed(parts.Beds[i]);
+        }
+
+        _lightDark.SetActive(false);
     }
 
     public void SetDarkLight(bool value) => _lightDark?.SetActive(value);
 
-    public void HideWallsHiddenState() => HideAll(_wallsHidden);
-
-    /// <summary>The closed shell at the hotel level.</summary>
-    public void UpdateWallsHiddenState(int lvl) => ShowLvl(_wallsHidden, lvl);
-
-    public void HideWallsPurchasedState() => HideAll(_wallsPurchased);
-
-    public void UpdateWallsPurchasedState(int lvl) => ShowLvl(_wallsPurchased, lvl);
-
-    public void UpdateOutsideWalls(int lvl) => ShowLvl(_outsideWalls, lvl);
-
-    /// <summary>Opens the room in the built hotel: its walkable floor and the pieces only a bought room shows.</summary>
-    public void SetBought(bool bought)
-    {
-        var key = new PlaceKey(EntityType.Room, _config.Number);
-        if (_hotel != null && _hotel.TryGetPlace(key, out _))
-        {
-            _hotel.SetPlaceBought(key, bought);
-        }
-    }
-
     protected override void Awake() => _lightDark?.SetActive(false);
 
-    private static void HideAll(ConstructionItemView[] pieces)
+    // A bed's clean look is its cover in every interior look, one mesh per look; the used look likewise.
+    private static ItemReusableView Bed(BedParts bed)
     {
-        foreach (var piece in pieces)
-        {
-            piece.HideAllMeshes();
-        }
-    }
-
-    private static void ShowLvl(ConstructionItemView[] pieces, int lvl)
-    {
-        foreach (var piece in pieces)
-        {
-            piece.MeshesVisibilityLvl(lvl);
-        }
+        var view = bed.Spot.GameObject.AddComponent<ItemReusableView>();
+        view.Type = ItemType.Clean;
+        view.BindLooks(bed.Clean, bed.Used);
+        WorldFillBar.Attach(view, bed.FillBar);
+        return view;
     }
 }

@@ -1,10 +1,8 @@
 using Game.Actors.Lines;
 using Game.Config;
-using Game.Content;
 using Game.Hotel;
-using Game.Places.Construction;
 using Game.Places.Items;
-using Game.Platform.Scenes;
+using Game.Places.Parts;
 
 namespace Game.Places.Toilets;
 
@@ -12,26 +10,15 @@ namespace Game.Places.Toilets;
 /// A toilet block in the scene: purchase spot, interior, the closed shell and the walls once bought, the cash
 /// pile's spot, the cabins and the waiting line. In a built hotel it also opens the block's walkable floor.
 /// </summary>
-public class ToiletView : EntityWithHudView
+public class ToiletView : WalledPlaceView
 {
     private ItemView? _itemBuyUpdateView;
-    private GameObject? _meshesHolder;
-    private int _cameraAngleSign;
-    private ConstructionItemView[] _outsideWalls = Array.Empty<ConstructionItemView>();
-    private ConstructionItemView[] _wallsHiddenState = Array.Empty<ConstructionItemView>();
-    private ConstructionItemView[] _wallsPurchasedState = Array.Empty<ConstructionItemView>();
     private ItemView? _itemCashPileView;
     private ItemAimView[] _items = Array.Empty<ItemAimView>();
     private RouteView? _line;
     private ToiletConfig _config = new();
-    private HotelLayoutView? _hotel;
-    private PlaceKey _key;
 
     public ItemView ItemBuyUpdateView => _itemBuyUpdateView ?? throw Missing("purchase spot");
-
-    public GameObject MeshesHolder => _meshesHolder ?? throw Missing("interior");
-
-    public int CameraAngleSign => _cameraAngleSign;
 
     public ItemView ItemCashPileView => _itemCashPileView ?? throw Missing("cash pile spot");
 
@@ -41,48 +28,34 @@ public class ToiletView : EntityWithHudView
 
     public ToiletConfig Config => _config;
 
-    public IReadOnlyList<ConstructionItemView> OutsideWalls => _outsideWalls;
+    protected override string Kind => "Toilet block";
 
-    public IReadOnlyList<ConstructionItemView> WallsHiddenState => _wallsHiddenState;
-
-    public IReadOnlyList<ConstructionItemView> WallsPurchasedState => _wallsPurchasedState;
-
-    public void Bind(ToiletParts parts, HotelLayoutView? hotel)
+    /// <param name="hotel">The built hotel whose walkable surface opens with the block; none for a bare scene.</param>
+    public void Bind(ToiletParts parts, HotelPlaces? hotel)
     {
-        Type = EntityType.WC;
         _config = parts.Config;
-        _cameraAngleSign = parts.CameraAngleSign;
-        _itemBuyUpdateView = parts.ItemBuyUpdateView;
-        _itemCashPileView = parts.ItemCashPileView;
-        HudView = parts.Hud;
-        _meshesHolder = parts.MeshesHolder;
-        _outsideWalls = parts.OutsideWalls;
-        _wallsHiddenState = parts.WallsHiddenState;
-        _wallsPurchasedState = parts.WallsPurchasedState;
-        _items = parts.Items;
-        _line = parts.Line;
-        _hotel = hotel;
-        _key = new PlaceKey(EntityType.WC, parts.Config.Number);
-    }
-
-    public void HideWallsHiddenState() => PlacePieces.HideAll(_wallsHiddenState);
-
-    public void UpdateWallsHiddenState(int lvl) => PlacePieces.ShowLvl(_wallsHiddenState, lvl);
-
-    public void HideWallsPurchasedState() => PlacePieces.HideAll(_wallsPurchasedState);
-
-    public void UpdateWallsPurchasedState(int lvl) => PlacePieces.ShowLvl(_wallsPurchasedState, lvl);
-
-    public void UpdateOutsideWalls(int lvl) => PlacePieces.ShowLvl(_outsideWalls, lvl);
-
-    /// <summary>Opens the block's floor to walkers in the built hotel, with its open parts.</summary>
-    public void SetBought(bool bought)
-    {
-        if (_hotel != null && _hotel.TryGetPlace(_key, out _))
+        _items = new ItemAimView[parts.Cabins.Length];
+        for (var i = 0; i < _items.Length; i++)
         {
-            _hotel.SetPlaceBought(_key, bought);
+            _items[i] = Cabin(parts.Cabins[i]);
         }
+
+        _line = parts.Line.Holder.AddComponent<RouteView>();
+        _line.SetPoints(parts.Line.Places);
+        _itemBuyUpdateView = Spot(parts.PurchaseSpot, ItemType.BuyUpdate);
+        _itemCashPileView = Spot(parts.CashPile, ItemType.CashPile);
+        HudView = EntityHudFactory.Create(parts.HudPoint);
+        BindWalls(new PlaceKey(EntityType.WC, parts.Config.Number), parts.Walled, hotel);
     }
 
-    private InvalidOperationException Missing(string what) => new("Toilet block " + GameObject.Name + " has no " + what);
+    // The door turns on its own hinge; the looks (one mesh per look of the block) stay on the seat.
+    private static ItemAimView Cabin(CabinParts cabin)
+    {
+        var view = cabin.Spot.GameObject.AddComponent<ItemAimView>();
+        view.Type = ItemType.ToiletCabine;
+        view.BindPoints(cabin.AimPoint, cabin.CustomerPosition);
+        view.BindLooks(cabin.Clean, cabin.Used, cabin.Door);
+        WorldFillBar.Attach(view, cabin.FillBar);
+        return view;
+    }
 }

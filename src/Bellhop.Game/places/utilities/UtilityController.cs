@@ -18,7 +18,7 @@ public class UtilityController : EntityController, IDisposable
         : base(view.Transform)
     {
         _view = view;
-        CameraAngleSign = view.Sign;
+        CameraAngleSign = view.CameraAngleSign;
         _stateManager = PlaceScope.Create<UtilityState>(context, this, typeof(UtilityController));
 
         var hub = context.Get<GameManager>();

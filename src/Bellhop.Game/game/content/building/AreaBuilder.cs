@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Content.Looks;
+using Game.Places.Parts;
 using Game.Platform.Scenes;
 
 namespace Game.Content.Building;
@@ -12,36 +13,47 @@ namespace Game.Content.Building;
 /// </summary>
 internal static class AreaBuilder
 {
-    public static void Build(HotelBuild build, Transform holder, AreaLayout area)
+    public static AreaParts Build(HotelBuild build, Transform holder, AreaLayout area)
     {
         int number = area.Config.Number;
         var look = build.Look;
         var root = SceneParts.Child(holder, "Area" + number);
-        var parts = new AreaParts(root, number);
         // Neighbouring areas alternate a little in tone so their edges read.
         float shade = number % 2 == 0 ? 0.95f : 1f;
         var floors = SceneParts.Child(root.Transform, "Floors");
+        var floorPieces = new PieceParts[area.Floors.Count];
         for (int i = 0; i < area.Floors.Count; i++)
         {
             var rect = LayoutRects.Of(area.Floors[i]);
             var piece = SceneParts.Point(floors.Transform, "Floor" + i, new Vector3(rect.CenterX, 0f, rect.CenterZ));
-            SceneParts.Floor(look, piece.Transform, "Mesh", Vector3.Zero, rect.MaxX - rect.MinX, rect.MaxZ - rect.MinZ, LookRole.Floor, shade);
+            var mesh = SceneParts.Floor(look, piece.Transform, "Mesh", Vector3.Zero, rect.MaxX - rect.MinX, rect.MaxZ - rect.MinZ, LookRole.Floor, shade);
+            floorPieces[i] = new PieceParts(piece, new[] { mesh.GameObject });
         }
 
         var world = PlaceFrame.World;
         var walls = SceneParts.Child(root.Transform, "Walls");
-        WallBuilder.Build(look, walls.Transform, "Wall", world, area.Walls, build.Floors, WallHeights.Outer, LookRole.Wall);
+        var wallPieces = WallBuilder.Build(look, walls.Transform, "Wall", world, area.Walls, build.Floors, WallHeights.Outer, LookRole.Wall);
         var hiding = SceneParts.Child(root.Transform, "HidingWalls");
-        WallBuilder.Build(look, hiding.Transform, "HidingWall", world, area.HidingWalls, build.Floors, WallHeights.Inner, LookRole.Wall);
-        for (int i = 0; i < area.HidingWalls.Count; i++)
+        var hidingPieces = WallBuilder.Build(look, hiding.Transform, "HidingWall", world, area.HidingWalls, build.Floors, WallHeights.Inner, LookRole.Wall);
+        var hidingWalls = new HidingWallParts[hidingPieces.Length];
+        for (int i = 0; i < hidingWalls.Length; i++)
         {
-            parts.HidingWalls.Add((hiding.Transform.GetChild(i).GameObject, area.HidingWalls[i].HideOnArea));
+            hidingWalls[i] = new HidingWallParts(hidingPieces[i], area.HidingWalls[i].HideOnArea);
         }
 
-        SceneParts.Point(root.Transform, "PurchaseSpot", LayoutPoint.ToVector(area.PurchaseSpot));
-        SceneParts.Point(root.Transform, "HudPoint", WalledPlace.HudAbove(area.PurchaseSpot));
-        parts.Shown.Add(floors);
-        parts.Shown.Add(walls);
+        var parts = new AreaParts
+        {
+            Config = area.Config,
+            Root = root,
+            PurchaseSpot = SceneParts.Point(root.Transform, "PurchaseSpot", LayoutPoint.ToVector(area.PurchaseSpot)).Transform,
+            HudPoint = SceneParts.Point(root.Transform, "HudPoint", WalledPlace.HudAbove(area.PurchaseSpot)).Transform,
+            Floors = floors,
+            Walls = walls,
+            FloorPieces = floorPieces,
+            WallPieces = wallPieces,
+            HidingWalls = hidingWalls,
+        };
         build.View.AddArea(parts);
+        return parts;
     }
 }

@@ -3,6 +3,7 @@ using Game.Content.Layout;
 using Game.Content.Looks;
 using Game.Hotel;
 using Game.Places;
+using Game.Places.Parts;
 using Game.Platform.Scenes;
 
 namespace Game.Content.Building;
@@ -17,7 +18,7 @@ internal static class ElevatorBuilder
     private const float ShaftHeight = 2.6f;
     private const float DoorHeight = 2.1f;
 
-    public static void Build(HotelBuild build, ElevatorLayout elevator)
+    public static ElevatorParts Build(HotelBuild build, ElevatorLayout elevator)
     {
         var key = new PlaceKey(EntityType.Elevator, 0);
         var place = WalledPlace.Build(build, build.Root.Transform, "Elevator", elevator, elevator.WallsPurchased);
@@ -29,29 +30,25 @@ internal static class ElevatorBuilder
 
         var doors = SceneParts.Child(place.Interior.Transform, "Doors");
         float leaf = (width * 0.5f) - 0.2f;
-        BuildDoor(look, doors.Transform, "LeftDoor", -leaf * 0.5f, depth, leaf);
-        BuildDoor(look, doors.Transform, "RightDoor", leaf * 0.5f, depth, leaf);
-
-        place.Spot("UseSpot", elevator.UseSpot);
-        place.Spot("PurchaseSpot", elevator.PurchaseSpot);
-        SceneParts.Point(place.Root.Transform, "HudPoint", WalledPlace.HudAbove(elevator.PurchaseSpot));
-
-        var parts = new PlaceParts(place.Root, elevator.Config.Area);
-        parts.Structure.Add(place.Interior);
-        parts.Structure.Add(place.OutsideWalls);
-        parts.Closed.Add(place.WallsHidden);
-        if (place.WallsPurchased != null)
+        var parts = new ElevatorParts
         {
-            parts.Open.Add(place.WallsPurchased);
-        }
-
-        build.View.AddPlace(key, place.Root, parts);
+            Config = elevator.Config,
+            Walled = place.Parts,
+            LeftDoor = BuildDoor(look, doors.Transform, "LeftDoor", -leaf * 0.5f, depth, leaf),
+            RightDoor = BuildDoor(look, doors.Transform, "RightDoor", leaf * 0.5f, depth, leaf),
+            UseSpot = place.Spot("UseSpot", elevator.UseSpot),
+            PurchaseSpot = place.Spot("PurchaseSpot", elevator.PurchaseSpot),
+            HudPoint = place.HudPoint(elevator.PurchaseSpot),
+        };
+        build.View.AddPlace(key, place.Root, place.StandingShowing(elevator.Config.Area));
+        return parts;
     }
 
-    private static void BuildDoor(LevelLook look, Transform doors, string name, float x, float depth, float width)
+    private static Transform BuildDoor(LevelLook look, Transform doors, string name, float x, float depth, float width)
     {
         var slot = SceneParts.Point(doors, name + "Slot", new Vector3(x, 0f, (-depth * 0.5f) - 0.05f));
         var door = SceneParts.Child(slot.Transform, name);
         SceneParts.Mesh(look, door.Transform, "Mesh", PrimitiveType.Box, new Vector3(0f, DoorHeight * 0.5f, 0f), new Vector3(width, DoorHeight, 0.06f), LookRole.Accent, isStatic: false);
+        return door.Transform;
     }
 }

@@ -3,6 +3,7 @@ using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Hotel;
 using Game.Places;
+using Game.Places.Parts;
 using Game.Platform.Scenes;
 
 namespace Game.Content.Building;
@@ -14,32 +15,35 @@ namespace Game.Content.Building;
 /// </summary>
 internal static class ReceptionBuilder
 {
-    public static GameObject Build(HotelBuild build, ReceptionLayout reception)
+    public static ReceptionParts Build(HotelBuild build, ReceptionLayout reception)
     {
         var frame = PlaceFrame.Of(reception);
         var root = SceneParts.Point(build.Root.Transform, "Reception", frame.Origin, reception.Rotation);
         var interior = SceneParts.Child(root.Transform, "Interior");
         FurnitureBuilder.Build(build.Look, interior.Transform, reception.Furniture);
 
-        for (int i = 0; i < reception.Desks.Count; i++)
+        var desks = new DeskParts[reception.Desks.Count];
+        for (int i = 0; i < desks.Length; i++)
         {
             var desk = reception.Desks[i];
             var spot = LayoutPoint.ToVector(desk.Spot);
             var deskObject = SceneParts.Point(root.Transform, "Desk" + i, spot);
             var receptionist = desk.Receptionist != null ? LayoutPoint.ToVector(desk.Receptionist) - spot : Vector3.Zero;
-            SceneParts.Point(deskObject.Transform, "ReceptionistSpot", receptionist);
+            desks[i] = new DeskParts(deskObject.Transform, SceneParts.Point(deskObject.Transform, "ReceptionistSpot", receptionist).Transform);
         }
 
-        var line = SceneParts.Child(root.Transform, "Line");
-        for (int i = 0; i < reception.Line.Count; i++)
+        var parts = new ReceptionParts
         {
-            SceneParts.Point(line.Transform, "LinePlace" + i, LayoutPoint.ToVector(reception.Line[i]));
-        }
-
-        SceneParts.Point(root.Transform, "PurchaseSpot", LayoutPoint.ToVector(reception.PurchaseSpot));
-        SceneParts.Point(root.Transform, "CashPile", LayoutPoint.ToVector(reception.CashPile));
-        SceneParts.Point(root.Transform, "HudPoint", WalledPlace.HudAbove(reception.PurchaseSpot));
+            Config = reception.Config,
+            Root = root,
+            Interior = interior,
+            Desks = desks,
+            Line = LineBuilder.Build(root.Transform, reception.Line),
+            PurchaseSpot = SceneParts.Point(root.Transform, "PurchaseSpot", LayoutPoint.ToVector(reception.PurchaseSpot)).Transform,
+            CashPile = SceneParts.Point(root.Transform, "CashPile", LayoutPoint.ToVector(reception.CashPile)).Transform,
+            HudPoint = SceneParts.Point(root.Transform, "HudPoint", WalledPlace.HudAbove(reception.PurchaseSpot)).Transform,
+        };
         build.View.AddPlace(new PlaceKey(EntityType.Reception, 0), root, null);
-        return root;
+        return parts;
     }
 }

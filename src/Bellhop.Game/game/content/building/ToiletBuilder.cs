@@ -4,6 +4,7 @@ using Game.Content.Layout;
 using Game.Content.Looks;
 using Game.Hotel;
 using Game.Places;
+using Game.Places.Parts;
 using Game.Platform;
 using Game.Platform.Scenes;
 
@@ -26,43 +27,56 @@ internal static class ToiletBuilder
     private static readonly Color _usedSeat = Color.FromRgb(150, 150, 146);
     private static readonly Color _paper = Color.FromRgb(252, 250, 244);
 
-    public static void Build(HotelBuild build, Transform holder, ToiletLayout toilet)
+    public static ToiletParts Build(HotelBuild build, Transform holder, ToiletLayout toilet)
     {
         var key = new PlaceKey(EntityType.WC, toilet.Config.Number);
         var place = WalledPlace.Build(build, holder, key.ToString(), toilet, toilet.WallsPurchased);
-        var parts = place.Parts(toilet.Config.Area);
+        var showing = place.Showing(toilet.Config.Area);
         var looks = SceneParts.Child(place.Interior.Transform, "Cabins");
 
-        for (int i = 0; i < toilet.Cabins.Count; i++)
+        var cabins = new CabinParts[toilet.Cabins.Count];
+        for (int i = 0; i < cabins.Length; i++)
         {
             var cabin = toilet.Cabins[i];
             var spot = place.Spot("Cabin" + i, cabin.Spot);
             var origin = LayoutPoint.ToVector(cabin.Spot);
             var seat = LayoutPoint.ToVector(cabin.CustomerPoint);
-            SceneParts.Point(spot.Transform, "CustomerPosition", seat - origin);
-            SceneParts.Point(spot.Transform, "AimPoint", LayoutPoint.ToVector(cabin.AimPoint) - origin);
-            var door = SceneParts.Point(spot.Transform, "Door", LayoutPoint.ToVector(cabin.Door.At) - origin, cabin.Door.Yaw);
+            var customer = SceneParts.Point(spot, "CustomerPosition", seat - origin);
+            var aim = SceneParts.Point(spot, "AimPoint", LayoutPoint.ToVector(cabin.AimPoint) - origin);
+            var door = SceneParts.Point(spot, "Door", LayoutPoint.ToVector(cabin.Door.At) - origin, cabin.Door.Yaw);
             SceneParts.Mesh(build.Look, door.Transform, "Leaf", PrimitiveType.Box, new Vector3(cabin.DoorWidth * 0.5f, DoorHeight * 0.5f, 0f), new Vector3(cabin.DoorWidth, DoorHeight, 0.06f), LookRole.Accent, isStatic: false);
-            parts.Open.Add(door);
+            showing.Open.Add(door);
             SceneParts.Mesh(place.Interior.Transform, "Bowl" + i, PrimitiveType.Cylinder, seat with { Y = BowlHeight * 0.5f }, new Vector3(0.4f, BowlHeight, 0.4f), _porcelain);
-            BuildLooks(looks.Transform, "Cabin" + i, seat, LayoutPoint.ToVector(cabin.AimPoint));
+            var (clean, used) = BuildLooks(looks.Transform, "Cabin" + i, seat, LayoutPoint.ToVector(cabin.AimPoint));
+            cabins[i] = new CabinParts
+            {
+                Spot = spot,
+                AimPoint = aim.Transform,
+                CustomerPosition = customer.Transform,
+                Door = door.Transform,
+                Clean = new[] { clean },
+                Used = new[] { used },
+                FillBar = FillBarBuilder.Build(spot),
+            };
         }
 
-        var line = SceneParts.Child(place.Root.Transform, "Line");
-        for (int i = 0; i < toilet.Line.Count; i++)
+        var parts = new ToiletParts
         {
-            SceneParts.Point(line.Transform, "LinePlace" + i, LayoutPoint.ToVector(toilet.Line[i]));
-        }
-
-        place.Spot("PurchaseSpot", toilet.PurchaseSpot);
-        place.Spot("CashPile", toilet.CashPile);
-        SceneParts.Point(place.Root.Transform, "HudPoint", WalledPlace.HudAbove(toilet.PurchaseSpot));
-        build.View.AddPlace(key, place.Root, parts);
+            Config = toilet.Config,
+            Walled = place.Parts,
+            Cabins = cabins,
+            Line = LineBuilder.Build(place.Root.Transform, toilet.Line),
+            PurchaseSpot = place.Spot("PurchaseSpot", toilet.PurchaseSpot),
+            CashPile = place.Spot("CashPile", toilet.CashPile),
+            HudPoint = place.HudPoint(toilet.PurchaseSpot),
+        };
+        build.View.AddPlace(key, place.Root, showing);
+        return parts;
     }
 
     // Blocks have a single look, so each cabin has one mesh per state: a white seat with its roll of paper
     // where handed-over paper lands, or a grey seat and nothing on the holder once the paper ran out.
-    private static void BuildLooks(Transform holder, string name, Vector3 seat, Vector3 aim)
+    private static (GameObject Clean, GameObject Used) BuildLooks(Transform holder, string name, Vector3 seat, Vector3 aim)
     {
         var cabin = SceneParts.Child(holder, name);
         var clean = SceneParts.Child(SceneParts.Child(cabin.Transform, "Clean").Transform, "Variant0");
@@ -71,6 +85,7 @@ internal static class ToiletBuilder
         var used = SceneParts.Child(SceneParts.Child(cabin.Transform, "Used").Transform, "Variant0");
         Seat(used.Transform, seat, _usedSeat);
         used.SetActive(false);
+        return (clean, used);
     }
 
     private static void Seat(Transform look, Vector3 seat, Color color) =>

@@ -3,6 +3,7 @@ using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Hotel;
 using Game.Places;
+using Game.Places.Parts;
 using Game.Platform;
 using Game.Platform.Scenes;
 
@@ -16,19 +17,21 @@ internal static class UtilityBuilder
 {
     private static readonly Color _paper = Color.FromRgb(252, 252, 250);
 
-    public static void Build(HotelBuild build, Transform holder, UtilityLayout utility, int index)
+    public static UtilityParts Build(HotelBuild build, Transform holder, UtilityLayout utility, int index)
     {
         var key = new PlaceKey(EntityType.Utility, index);
         var place = WalledPlace.Build(build, holder, key.ToString(), utility, null);
-        for (int i = 0; i < utility.Shelves.Count; i++)
+        var shelves = new ShelfParts[utility.Shelves.Count];
+        for (int i = 0; i < shelves.Length; i++)
         {
             var shelf = utility.Shelves[i];
             var spot = place.Spot("Shelf" + i, shelf.Spot);
             var aim = LayoutPoint.ToVector(shelf.AimPoint);
-            SceneParts.Point(spot.Transform, "AimPoint", aim - LayoutPoint.ToVector(shelf.Spot));
+            shelves[i] = new ShelfParts(spot, SceneParts.Point(spot, "AimPoint", aim - LayoutPoint.ToVector(shelf.Spot)).Transform);
             SceneParts.Mesh(place.Interior.Transform, "Paper" + i, PrimitiveType.Cylinder, aim, new Vector3(0.3f, 0.25f, 0.3f), _paper);
         }
 
-        build.View.AddPlace(key, place.Root, place.Parts(utility.Config.Area));
+        build.View.AddPlace(key, place.Root, place.Showing(utility.Config.Area));
+        return new UtilityParts { Config = utility.Config, Index = index, Walled = place.Parts, Shelves = shelves };
     }
 }

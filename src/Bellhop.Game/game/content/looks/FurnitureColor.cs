@@ -1,3 +1,4 @@
+using Game.Places.Parts;
 using Game.Platform;
 
 namespace Game.Content.Looks;

@@ -1,4 +1,5 @@
 using Game.Content.Layout;
+using Game.Places.Parts;
 using Game.Platform;
 
 namespace Game.Content.Looks;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Places;
 
 namespace Game.Content.Navigation;
 

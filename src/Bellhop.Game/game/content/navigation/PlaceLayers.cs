@@ -1,3 +1,5 @@
+using Game.Places;
+
 namespace Game.Content.Navigation;
 
 /// <summary>What the walkable surface holds of one place, and whether it is open.</summary>

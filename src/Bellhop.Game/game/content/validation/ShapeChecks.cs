@@ -1,6 +1,7 @@
 using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Content.Looks;
+using Game.Places.Parts;
 
 namespace Game.Content.Validation;
 

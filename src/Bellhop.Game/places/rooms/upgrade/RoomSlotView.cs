@@ -1,5 +1,5 @@
 using Core;
-using Game.Content.Looks;
+using Game.Places.Parts;
 using Game.Platform;
 using Game.Platform.Scenes;
 using Game.Platform.UI;

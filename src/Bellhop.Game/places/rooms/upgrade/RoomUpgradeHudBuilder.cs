@@ -1,7 +1,7 @@
 using System.Numerics;
 using Game.Platform;
 using Game.Platform.UI;
-using Game.Screens;
+using Game.UI.Hud;
 
 namespace Game.Places.Rooms.Upgrade;
 
@@ -46,7 +46,7 @@ public static class RoomUpgradeHudBuilder
         background.CornerRadius = 22f;
         var button = node.Add<Button>();
         button.TargetGraphic = background;
-        var icon = UiBuild.Icon(node, "Icon", RoomViewBinder.IconPrefix, UiBuild.Center, Vector2.Zero, new Vector2(SlotSize - 30f, SlotSize - 30f));
+        var icon = UiBuild.Icon(node, "Icon", RoomView.IconPrefix, UiBuild.Center, Vector2.Zero, new Vector2(SlotSize - 30f, SlotSize - 30f));
         var slot = node.Add<RoomSlotView>();
         slot.Bind(button, icon);
         return slot;

@@ -1,10 +1,10 @@
 using System.Globalization;
 using Game.Platform;
 
-namespace Game.Content.Looks;
+namespace Game.Places.Parts;
 
 /// <summary>Colours as layouts write them: "#RRGGBB".</summary>
-internal static class ColorText
+public static class ColorText
 {
     public static bool TryParse(string? text, out Color color)
     {

@@ -1,8 +1,8 @@
 using Game.Platform.Scenes;
 
-namespace Game.Places;
+namespace Bellhop.Tests.Support;
 
-/// <summary>Finds named descendants of the scene objects the hotel builder made ("Interior/Variants").</summary>
+/// <summary>Finds named descendants of a built hotel's objects ("Interior/Variants"), for asserting on the scene.</summary>
 public static class SceneLookup
 {
     /// <summary>The descendant at <paramref name="path"/> (names joined by '/'), or null.</summary>
@@ -36,16 +36,4 @@ public static class SceneLookup
     /// <exception cref="InvalidOperationException">The hotel scene lacks the object.</exception>
     public static Transform Get(Transform root, string path) =>
         Find(root, path) ?? throw new InvalidOperationException("Missing scene object " + root.GameObject.Name + "/" + path);
-
-    /// <summary>The direct children of <paramref name="parent"/> in scene order.</summary>
-    public static GameObject[] Children(Transform parent)
-    {
-        var children = new GameObject[parent.ChildCount];
-        for (var i = 0; i < children.Length; i++)
-        {
-            children[i] = parent.GetChild(i).GameObject;
-        }
-
-        return children;
-    }
 }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Game.Platform;
 using Game.Platform.UI;
 
-namespace Game.Screens;
+namespace Game.UI.Hud;
 
 /// <summary>Short forms for building screens in code: panels, icons and labels placed on a parent node.</summary>
 public static class UiBuild

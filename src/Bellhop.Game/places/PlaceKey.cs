@@ -1,7 +1,5 @@
 using Game.Hotel;
-using Game.Places;
-
-namespace Game.Content;
+namespace Game.Places;
 
 /// <summary>
 /// Names one place of a hotel layout: its kind and number. Rooms, toilet blocks and cleaners use their

@@ -3,18 +3,12 @@ using Game.Platform.Scenes;
 namespace Game.Content.Building;
 
 /// <summary>
-/// The pieces of one place that show or hide with what is bought: its structure stands once its area is
-/// bought, its closed parts while it is not open, its open parts once it is.
+/// What of one place shows with what is bought: its structure stands once its area is bought, its closed
+/// parts while it is not open, its open parts once it is.
 /// </summary>
-internal sealed class PlaceParts
+internal sealed class PlaceShowing
 {
-    public PlaceParts(GameObject root, int area)
-    {
-        Root = root;
-        Area = area;
-    }
-
-    public GameObject Root { get; }
+    public PlaceShowing(int area) => Area = area;
 
     public int Area { get; }
 
