@@ -15,7 +15,7 @@ public class ArrivalTests : IDisposable
 
     public void Dispose() => _scope.Dispose();
 
-    public static TheoryData<int> Hotels => new() { 0, 1, 2 };
+    public static TheoryData<int> Hotels => new(Enumerable.Range(0, HotelCatalog.LoadLayouts(RepositoryPaths.Content).Count));
 
     [Theory]
     [MemberData(nameof(Hotels))]
