@@ -286,7 +286,20 @@ public sealed class HeadlessGame : IDisposable
 
     public ToiletController ToiletBlock(int number) => Find(GameManager.Toilets, "WC" + number, t => t.Model.ID);
 
-    public UtilityController UtilityRoom(int number) => Find(GameManager.Entities.OfType<UtilityController>(), "Utility" + number, u => u.Model.ID);
+    /// <summary>A utility room by its place in the layout's list: they all share one saved identity.</summary>
+    public UtilityController UtilityRoom(int number)
+    {
+        var index = 0;
+        foreach (var entity in GameManager.Entities)
+        {
+            if (entity is UtilityController utility && index++ == number)
+            {
+                return utility;
+            }
+        }
+
+        throw new InvalidOperationException("the hotel has no utility room " + number);
+    }
 
     /// <summary>A spot listed in the hub with a work timer of <paramref name="duration"/>, as its owner would list it.</summary>
     public T ListSpot<T>(T spot, float duration) where T : ItemController
