@@ -12,7 +12,7 @@ namespace Bellhop.Tests.Flow;
 
 public class StartUpTests : IDisposable
 {
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game = new(content: RepositoryPaths.FixtureContent);
 
     public void Dispose() => _game.Dispose();
 
