@@ -1,5 +1,5 @@
-using Bellhop.Tests.Support;
 using System.Numerics;
+using Bellhop.Tests.Support;
 using Game.Actors.Inventory;
 using Game.Actors.Player.States;
 using Game.Config;
