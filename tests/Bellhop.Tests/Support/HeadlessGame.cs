@@ -301,6 +301,20 @@ public sealed class HeadlessGame : IDisposable
         throw new InvalidOperationException("the hotel has no utility room " + number);
     }
 
+    /// <summary>The first spot of <paramref name="type"/> the hub lists, as the player's search would meet it.</summary>
+    public ItemController ListedSpot(ItemType type)
+    {
+        foreach (var spot in GameManager.Items)
+        {
+            if (spot.Type == type)
+            {
+                return spot;
+            }
+        }
+
+        throw new InvalidOperationException("no listed spot of type " + type);
+    }
+
     /// <summary>A spot listed in the hub with a work timer of <paramref name="duration"/>, as its owner would list it.</summary>
     public T ListSpot<T>(T spot, float duration) where T : ItemController
     {
