@@ -1,6 +1,6 @@
 using System.Numerics;
-using Bellhop.Tests.Support;
 using Bellhop.Tests.Content;
+using Bellhop.Tests.Support;
 using Game.Content;
 using Game.Platform.Navigation;
 using Game.Platform.Scenes;
