@@ -1,5 +1,4 @@
 using Bellhop.Tests.Support;
-using Game;
 using Game.Actors.Player;
 using Game.Level;
 using Game.Managers;

@@ -3,7 +3,6 @@ using Bellhop.Tests.Content;
 using Bellhop.Tests.Support;
 using Game.Content;
 using Game.Platform.Navigation;
-using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Walking;
 

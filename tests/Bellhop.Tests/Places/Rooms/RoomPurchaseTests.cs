@@ -3,7 +3,6 @@ using Game.Actors.Player.States;
 using Game.Content;
 using Game.Places;
 using Game.Places.Rooms.States;
-using Game.Platform.Headless;
 using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places.Rooms;
