@@ -1,8 +1,6 @@
 using Bellhop.Tests.Support;
 using Game;
-using Game.Places.Areas;
 using Game.Places.Areas.States;
-using Game.Platform.Headless;
 using Game.States;
 
 namespace Bellhop.Tests.Places;
