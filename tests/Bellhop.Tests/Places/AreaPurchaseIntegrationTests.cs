@@ -1,7 +1,6 @@
 using Bellhop.Tests.Support;
 using Game;
 using Game.Places.Areas.States;
-using Game.States;
 
 namespace Bellhop.Tests.Places;
 
