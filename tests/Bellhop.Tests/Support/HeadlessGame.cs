@@ -43,6 +43,7 @@ public sealed class HeadlessGame : IDisposable
         Session = CreateSession(_scope, Store, _content);
     }
 
+    /// <summary>The services of the current run: clock, input, log. The save is <see cref="Store"/>, which a restart keeps.</summary>
     public HeadlessScope Scope => _scope;
 
     /// <summary>The save the game writes to; a restart keeps it.</summary>
