@@ -24,9 +24,11 @@ public class ShippedHotelTests
     {
         var layouts = HotelCatalog.LoadLayouts(RepositoryPaths.Content);
         var scenes = HotelCatalog.Load(RepositoryPaths.Content);
+        var listed = new ContentFolderResources(RepositoryPaths.Content).Load<GameConfig>("GameConfig").Hotels;
 
-        Assert.Equal(new[] { "Hotel1", "Hotel2", "Hotel3" }, scenes.Select(scene => scene.Name));
-        Assert.Equal(new[] { 1, 2, 3 }, layouts.Select(layout => layout.Index));
+        Assert.Equal(ShippedHotels.Files.Length, listed.Count);
+        Assert.Equal(listed.Select(hotel => "Hotel" + hotel.SceneIndex), scenes.Select(scene => scene.Name));
+        Assert.Equal(listed.Select(hotel => hotel.SceneIndex), layouts.Select(layout => layout.Index));
         Assert.Equal(new[] { 3, 4, 5 }, layouts.Select(layout => layout.Areas.Count));
         float Area(int i) => (layouts[i].Bounds.Max[0] - layouts[i].Bounds.Min[0]) * (layouts[i].Bounds.Max[1] - layouts[i].Bounds.Min[1]);
         Assert.True(Area(0) <= 30 * 20, "hotel 1 is small and cosy");

@@ -9,7 +9,11 @@ namespace Bellhop.Tests.Content;
 /// <summary>The shipped hotel layouts, and a world that builds one of them as its only scene.</summary>
 internal static class ShippedHotels
 {
-    public static readonly string[] Files = { "01-seaside-inn.json", "02-city-lodge.json", "03-grand-palace.json" };
+    /// <summary>The layout files of the shipped content, in build order.</summary>
+    public static readonly string[] Files = Directory.GetFiles(Path.Combine(RepositoryPaths.Content, HotelCatalog.HotelsFolder), "*.json")
+        .Select(path => Path.GetFileName(path))
+        .Order(StringComparer.Ordinal)
+        .ToArray();
 
     public static string PathOf(string file) => Path.Combine(RepositoryPaths.Content, HotelCatalog.HotelsFolder, file);
 

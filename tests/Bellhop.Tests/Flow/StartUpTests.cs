@@ -1,5 +1,4 @@
 using Bellhop.Tests.Support;
-using Game;
 using Game.Actors.Player;
 using Game.Level;
 using Game.Managers;
@@ -12,7 +11,7 @@ namespace Bellhop.Tests.Flow;
 
 public class StartUpTests : IDisposable
 {
-    private readonly HeadlessGame _game = new();
+    private readonly HeadlessGame _game = new(content: RepositoryPaths.FixtureContent);
 
     public void Dispose() => _game.Dispose();
 
@@ -21,7 +20,7 @@ public class StartUpTests : IDisposable
     {
         _game.RunFrames(1);
         Assert.IsType<GameLoadLevelState>(_game.State);
-        Assert.Equal(1, _game.Scope.Store.GetString("model").Length > 0 ? 1 : 0);
+        Assert.Equal(1, _game.Store.GetString("model").Length > 0 ? 1 : 0);
 
         _game.RunFrames(2);
         Assert.IsType<GamePlayState>(_game.State);
@@ -42,13 +41,13 @@ public class StartUpTests : IDisposable
     [InlineData(9, 3)]
     public void SavedHotelIsClampedToTheScenesAndSavedBack(int saved, int expected)
     {
-        _game.Scope.Store.SetString("model", "{\"Cash\":7,\"Hotel\":" + saved + ",\"Inventories\":[]}");
+        _game.Store.SetString("model", "{\"Cash\":7,\"Hotel\":" + saved + ",\"Inventories\":[]}");
 
         _game.RunFrames(3);
 
         Assert.IsType<GamePlayState>(_game.State);
         Assert.Equal("Hotel" + expected, _game.Context.Get<LevelView>().GameObject.Scene!.Name);
-        Assert.Contains("\"Hotel\":" + expected + ",", _game.Scope.Store.GetString("model"));
+        Assert.Contains("\"Hotel\":" + expected + ",", _game.Store.GetString("model"));
     }
 
     [Fact]

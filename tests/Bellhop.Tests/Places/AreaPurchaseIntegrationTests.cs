@@ -1,13 +1,6 @@
 using Bellhop.Tests.Support;
 using Game;
-using Game.Content;
-using Game.Places;
-using Game.Places.Areas;
 using Game.Places.Areas.States;
-using Game.Places.Construction;
-using Game.Platform;
-using Game.Platform.Headless;
-using Game.States;
 
 namespace Bellhop.Tests.Places;
 

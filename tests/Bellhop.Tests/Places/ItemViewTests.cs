@@ -4,6 +4,7 @@ using Game.Places.Construction;
 using Game.Places.Items;
 using Game.Platform.Scenes;
 using Game.UI.Hud;
+using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places;
 
@@ -19,8 +20,6 @@ public class ItemViewTests : IDisposable
         piece.SetMeshes(Enumerable.Range(0, meshes).Select(i => new GameObject("Mesh" + i, piece.Transform)).ToArray());
         return piece;
     }
-
-    private static bool[] Shown(ConstructionItemView piece) => piece.Meshes.Select(m => m.ActiveSelf).ToArray();
 
     [Theory]
     [InlineData(0, new[] { false, false, false })]

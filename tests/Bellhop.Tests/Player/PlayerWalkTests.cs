@@ -1,6 +1,5 @@
 using System.Numerics;
 using Bellhop.Tests.Support;
-using Game.Actors.Player;
 using Game.Actors.Player.States;
 using Game.Level;
 using Game.Platform;

@@ -16,6 +16,7 @@ using Game.Platform.Navigation;
 using Game.Platform.Scenes;
 using Game.States;
 using Injection;
+using Game.Hotel;
 
 namespace Bellhop.Tests.Support;
 
@@ -43,6 +44,7 @@ public sealed class HeadlessGame : IDisposable
         Session = CreateSession(_scope, Store, _content);
     }
 
+    /// <summary>The services of the current run: clock, input, log. The save is <see cref="Store"/>, which a restart keeps.</summary>
     public HeadlessScope Scope => _scope;
 
     /// <summary>The save the game writes to; a restart keeps it.</summary>
@@ -286,7 +288,34 @@ public sealed class HeadlessGame : IDisposable
 
     public ToiletController ToiletBlock(int number) => Find(GameManager.Toilets, "WC" + number, t => t.Model.ID);
 
-    public UtilityController UtilityRoom(int number) => Find(GameManager.Entities.OfType<UtilityController>(), "Utility" + number, u => u.Model.ID);
+    /// <summary>A utility room by its place in the layout's list: they all share one saved identity.</summary>
+    public UtilityController UtilityRoom(int number)
+    {
+        var index = 0;
+        foreach (var entity in GameManager.Entities)
+        {
+            if (entity is UtilityController utility && index++ == number)
+            {
+                return utility;
+            }
+        }
+
+        throw new InvalidOperationException("the hotel has no utility room " + number);
+    }
+
+    /// <summary>The first spot of <paramref name="type"/> the hub lists, as the player's search would meet it.</summary>
+    public ItemController ListedSpot(ItemType type)
+    {
+        foreach (var spot in GameManager.Items)
+        {
+            if (spot.Type == type)
+            {
+                return spot;
+            }
+        }
+
+        throw new InvalidOperationException("no listed spot of type " + type);
+    }
 
     /// <summary>A spot listed in the hub with a work timer of <paramref name="duration"/>, as its owner would list it.</summary>
     public T ListSpot<T>(T spot, float duration) where T : ItemController

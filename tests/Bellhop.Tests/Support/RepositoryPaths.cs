@@ -20,7 +20,7 @@ public static class RepositoryPaths
     /// <summary>The shipped content: the game's tuning and the hotels a player gets.</summary>
     public static string Content => Path.Combine(Root, "content");
 
-    /// <summary>The tests' own content folder: a tuning record and one fixture hotel, laid out as the shipped one.</summary>
+    /// <summary>The tests' own content folder, laid out as the shipped one: a tuning record, the fixture inn and two one-room hotels.</summary>
     public static string FixtureContent => Path.Combine(Root, "tests", "Bellhop.Tests", "Support", "Fixtures", "Content");
 
     /// <summary>The fixture hotel's layout file.</summary>

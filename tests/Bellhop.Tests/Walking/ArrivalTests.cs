@@ -1,8 +1,8 @@
 using System.Numerics;
+using Bellhop.Tests.Content;
 using Bellhop.Tests.Support;
 using Game.Content;
 using Game.Platform.Navigation;
-using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Walking;
 
@@ -15,24 +15,17 @@ public class ArrivalTests : IDisposable
 
     public void Dispose() => _scope.Dispose();
 
-    public static TheoryData<int> Hotels => new() { 0, 1, 2 };
+    public static TheoryData<int> Hotels => new(Enumerable.Range(0, HotelCatalog.LoadLayouts(RepositoryPaths.Content).Count));
 
     [Theory]
     [MemberData(nameof(Hotels))]
     public void AnAgentFromTheSpawnArrivesOnEverySpotOfTheHotel(int hotel)
     {
         var layout = HotelCatalog.LoadLayouts(RepositoryPaths.Content)[hotel];
-        var world = new World(new[] { new SceneDefinition("Start", _ => { }), new SceneDefinition("Hotel", s => HotelSceneBuilder.Build(s, layout)) }, _scope.Time);
-        world.SceneManager.LoadSceneAsync(1);
-        _scope.Time.Advance(1 / 60.0);
-        world.RunFrame();
-        var roots = new List<GameObject>();
-        world.SceneManager.GetSceneByBuildIndex(1).GetRootGameObjects(roots);
-        var view = roots[0].GetComponent<HotelLayoutView>()!;
+        var view = ShippedHotels.Build(layout, out _);
         view.Navigation.SetEverythingBought();
 
-        var spots = new List<Transform>();
-        Collect(roots[0].Transform, spots);
+        var spots = ShippedHotels.Named(view.GameObject, _walkTargets).Select(spot => spot.Transform).ToList();
         Assert.True(spots.Count > 10, "only " + spots.Count + " spots found");
 
         var spawn = view.LevelView.UnitSpawnPoint!.Position;
@@ -47,24 +40,6 @@ public class ArrivalTests : IDisposable
             }
 
             Assert.True(Vector3.Distance(agent.Position, spot.Position) <= 0.05f, spot.Parent?.GameObject.Name + "/" + spot.GameObject.Name + " ended " + agent.Position + " instead of " + spot.Position);
-        }
-    }
-
-    private static void Collect(Transform node, List<Transform> spots)
-    {
-        for (var i = 0; i < node.ChildCount; i++)
-        {
-            var child = node.GetChild(i);
-            foreach (var name in _walkTargets)
-            {
-                if (child.GameObject.Name.StartsWith(name, StringComparison.Ordinal))
-                {
-                    spots.Add(child);
-                    break;
-                }
-            }
-
-            Collect(child, spots);
         }
     }
 }

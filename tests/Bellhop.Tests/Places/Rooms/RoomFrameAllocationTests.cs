@@ -1,5 +1,4 @@
 using Bellhop.Tests.Support;
-using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places.Rooms;
 

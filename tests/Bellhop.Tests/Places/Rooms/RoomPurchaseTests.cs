@@ -4,7 +4,6 @@ using Game.Content;
 using Game.Hotel;
 using Game.Places;
 using Game.Places.Rooms.States;
-using Game.Platform.Headless;
 using static Bellhop.Tests.Support.Pieces;
 
 namespace Bellhop.Tests.Places.Rooms;

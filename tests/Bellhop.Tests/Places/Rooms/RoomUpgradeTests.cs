@@ -1,6 +1,5 @@
 using Bellhop.Tests.Support;
 using Game.Managers;
-using Game.Places.Rooms;
 using Game.Places.Rooms.States;
 using Game.Places.Rooms.Upgrade;
 using Game.UI;

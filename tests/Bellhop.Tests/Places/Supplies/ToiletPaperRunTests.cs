@@ -19,8 +19,8 @@ public class ToiletPaperRunTests
         var store = game.Store;
 
         var hub = game.GameManager;
-        var shelf = Assert.IsType<ItemUtilityController>(FindItem(game, ItemType.UtilityToiletPaper));
-        var cabin = Assert.IsType<ItemToiletController>(FindItem(game, ItemType.ToiletCabine));
+        var shelf = Assert.IsType<ItemUtilityController>(game.ListedSpot(ItemType.UtilityToiletPaper));
+        var cabin = Assert.IsType<ItemToiletController>(game.ListedSpot(ItemType.ToiletCabine));
         Assert.False(cabin.IsAvailable());
 
         game.StandOn<PlayerGetInventoryState>(shelf);
@@ -34,18 +34,5 @@ public class ToiletPaperRunTests
 
         Assert.Equal(0, store.GetInt("VisitsCountHotel1WC0ToiletCabine0", -1));
         Assert.DoesNotContain(cabin, hub.Items);
-    }
-
-    private static ItemController FindItem(HeadlessGame game, ItemType type)
-    {
-        foreach (var item in game.GameManager.Items)
-        {
-            if (item.Type == type)
-            {
-                return item;
-            }
-        }
-
-        throw new InvalidOperationException("no listed item of type " + type);
     }
 }

@@ -1,6 +1,5 @@
 using Bellhop.Tests.Support;
 using Game.Actors.Units;
-using Game.Places.Items;
 using Game.Places.Toilets.States;
 
 namespace Bellhop.Tests.Places.Toilets;

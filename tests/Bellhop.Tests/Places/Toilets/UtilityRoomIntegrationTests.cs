@@ -1,16 +1,12 @@
 using Bellhop.Tests.Support;
 using Game.Hotel;
 using Game.Places.Areas.States;
-using Game.Places.Utilities;
 using Game.Places.Utilities.States;
 
 namespace Bellhop.Tests.Places.Toilets;
 
 public class UtilityRoomIntegrationTests
 {
-    private static UtilityController Utility(HeadlessGame game, int area) =>
-        game.GameManager.Entities.OfType<UtilityController>().Single(u => u.Model.Area == area);
-
     [Fact]
     public void RoomOfABoughtAreaOpensWithProgressListsItsShelvesAndHandsOutPaper()
     {
@@ -56,24 +52,24 @@ public class UtilityRoomIntegrationTests
     [Fact]
     public void RoomOpensWhenItsAreaIsBoughtOnceTheProgressSuffices()
     {
-        var scope = HeadlessGame.NewSave(hotel: 3, cash: 1000);
-        scope.Store.SetInt("HotelProgress3", 40);
-        scope.Store.SetInt("HotelLvl3", 2);
-        // Only the shipped palace has a utility room outside area 1.
-        using var game = HeadlessGame.OnShippedHotels(scope);
+        // The fixture's utility rooms 1 and 2 stand in areas 2 and 3; room 1 waits for progress 13.
+        var scope = HeadlessGame.NewSave(hotel: 1, cash: 1000);
+        scope.Store.SetInt("HotelProgress1", 20);
+        scope.Store.SetInt("HotelLvl1", 2);
+        using var game = HeadlessGame.OnFixture(scope);
         var hub = game.GameManager;
-        var utility = Utility(game, 2);
+        var utility = game.UtilityRoom(1);
         Assert.IsType<UtilityHiddenState>(utility.CurrentState);
         Assert.All(utility.Items, shelf => Assert.DoesNotContain(shelf, hub.Items));
 
         var area = hub.FindArea(2)!;
         Assert.IsType<AreaReadyToPurchaseState>(area.CurrentState);
-        game.HearPlayerOn(area.ItemBuyUpdate, 800);
+        game.HearPlayerOn(area.ItemBuyUpdate, 300);
 
         Assert.True(area.Model.IsPurchased);
         Assert.IsType<UtilityPurchasedState>(utility.CurrentState);
         Assert.All(utility.Items, shelf => Assert.Contains(shelf, hub.Items));
-        Assert.Equal(200, hub.Model.Cash);
-        Assert.IsType<UtilityHiddenState>(Utility(game, 4).CurrentState);
+        Assert.Equal(700, hub.Model.Cash);
+        Assert.IsType<UtilityHiddenState>(game.UtilityRoom(2).CurrentState);
     }
 }
