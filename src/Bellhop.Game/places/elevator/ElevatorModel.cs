@@ -3,7 +3,7 @@ using Game.Config;
 namespace Game.Places.Elevator;
 
 /// <summary>The elevator: its price, the hotel level that unlocks it and the hotel it leads to.</summary>
-public class ElevatorModel : EntityModel
+public class ElevatorModel : UnlevelledModel
 {
     public int NextHotel;
 
@@ -14,11 +14,5 @@ public class ElevatorModel : EntityModel
         Area = config.Area;
         NextHotel = nextHotel;
         PricePurchase = config.PricePurchase;
-    }
-
-    public override int GetLvlLength() => 0;
-
-    protected override void GetUpdatedValues()
-    {
     }
 }

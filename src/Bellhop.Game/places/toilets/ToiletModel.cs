@@ -3,7 +3,7 @@ using Game.Config;
 namespace Game.Places.Toilets;
 
 /// <summary>A toilet block: price, fee and cabin stay; no levels.</summary>
-public class ToiletModel : EntityModel
+public class ToiletModel : UnlevelledModel
 {
     public int VisualIndex;
     public float StayDuration;
@@ -20,11 +20,5 @@ public class ToiletModel : EntityModel
         Area = config.Area;
         TargetPurchaseValue = config.TargetPurchaseProgress;
         UpdateModel();
-    }
-
-    public override int GetLvlLength() => 0;
-
-    protected override void GetUpdatedValues()
-    {
     }
 }

@@ -28,7 +28,7 @@ public class ToiletPurchasedState : ToiletState
 
     public override void Initialize()
     {
-        var toilet = _toilet!;
+        var toilet = _place!;
         var view = toilet.View;
         view.SetBought(true);
         view.HideWallsHiddenState();
@@ -57,7 +57,7 @@ public class ToiletPurchasedState : ToiletState
         var hub = _gameManager!;
         hub.LEVEL_CHANGED -= _onLvlChanged;
         hub.ITEM_ADDED -= _onItemAdded;
-        foreach (var cabin in _toilet!.Cabines)
+        foreach (var cabin in _place!.Cabines)
         {
             cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
             cabin.ITEM_FINISHED -= _onToiletPaperDelivered;
@@ -66,20 +66,20 @@ public class ToiletPurchasedState : ToiletState
 
     private void OnLvlChanged(int lvl)
     {
-        var view = _toilet!.View;
+        var view = _place!.View;
         view.UpdateOutsideWalls(lvl);
         view.UpdateWallsPurchasedState(lvl);
     }
 
     private void SetCabineAvailable(ItemToiletController cabin)
     {
-        cabin.View.SetVisual(true, _toilet!.Model.VisualIndex);
+        cabin.View.SetVisual(true, _place!.Model.VisualIndex);
         cabin.UNIT_LEFT_TOILET_CABINE += _onUnitLeftToiletCabine;
     }
 
     private void SetCabineUsed(ItemToiletController cabin)
     {
-        cabin.View.SetVisual(false, _toilet!.Model.VisualIndex);
+        cabin.View.SetVisual(false, _place!.Model.VisualIndex);
         var flyTime = _config!.ToiletPaperFlyTime;
         cabin.Model.Duration = flyTime;
         cabin.Model.DurationNominal = flyTime;
@@ -92,7 +92,7 @@ public class ToiletPurchasedState : ToiletState
     private void OnUnitLeftToiletCabine(ItemController item)
     {
         var cabin = (ItemToiletController)item;
-        var toilet = _toilet!;
+        var toilet = _place!;
         var game = _gameManager!.Model;
         cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
         var model = toilet.Model;
@@ -118,7 +118,7 @@ public class ToiletPurchasedState : ToiletState
     private void OnToiletPaperDelivered(ItemController item)
     {
         var cabin = (ItemToiletController)item;
-        var toilet = _toilet!;
+        var toilet = _place!;
         cabin.ITEM_FINISHED -= _onToiletPaperDelivered;
         cabin.VisitsCount = 0;
         _gameManager!.Model.SaveVisitsCount(cabin.ID, 0);
@@ -133,7 +133,7 @@ public class ToiletPurchasedState : ToiletState
     // with paper must not stay listed, or the next player nearby would hand over paper for nothing.
     private void OnItemAdded()
     {
-        foreach (var cabin in _toilet!.Cabines)
+        foreach (var cabin in _place!.Cabines)
         {
             if (cabin.IsAvailable())
             {
@@ -144,7 +144,7 @@ public class ToiletPurchasedState : ToiletState
 
     private void CheckIfCustomerCanProceedToilet()
     {
-        var toilet = _toilet!;
+        var toilet = _place!;
         var guest = toilet.Line.GetFirstCustomer();
         var cabin = toilet.GetAvailableCabine();
         if (guest == null || cabin == null)

@@ -18,8 +18,6 @@ public class UtilityPurchasedState : UtilityState
     [Inject]
     private GameConfig? _config;
 
-    [Inject]
-    private Game.Core.Timer? _timer;
 
     // Seconds since each shelf last handed out paper, in shelf order; the shelves never change.
     private readonly Dictionary<ItemController, float> _itemsMap = new();
@@ -37,7 +35,7 @@ public class UtilityPurchasedState : UtilityState
 
     public override void Initialize()
     {
-        var utility = _utility!;
+        var utility = _place!;
         var view = utility.View;
         view.SetBought(true);
         view.MeshesHolder.SetActive(true);
@@ -66,7 +64,7 @@ public class UtilityPurchasedState : UtilityState
         }
     }
 
-    private void OnLvlChanged(int lvl) => _utility!.View.UpdateOutsideWalls(lvl);
+    private void OnLvlChanged(int lvl) => _place!.View.UpdateOutsideWalls(lvl);
 
     // Arms a shelf: a full flight time of work, listed for the player.
     private void AddItem(ItemController shelf)
