@@ -18,7 +18,7 @@ public class ToiletController : EntityController, IDisposable
 {
     private readonly ToiletModel _model;
     private readonly ToiletView _view;
-    private readonly StateManager<ToiletState> _stateManager;
+    private readonly StateManager<PlaceState<ToiletController>> _stateManager;
     // Values are only rewritten, never removed, so the map keeps the cabins' order.
     private readonly Dictionary<ItemController, bool> _cabinesMap = new();
     private readonly List<ItemToiletController> _cabines = new();
@@ -31,7 +31,7 @@ public class ToiletController : EntityController, IDisposable
     {
         _view = view;
         CameraAngleSign = view.CameraAngleSign;
-        _stateManager = PlaceScope.Create<ToiletState>(context, this, typeof(ToiletController));
+        _stateManager = PlaceScope.Create<PlaceState<ToiletController>>(context, this, typeof(ToiletController));
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
@@ -69,7 +69,7 @@ public class ToiletController : EntityController, IDisposable
     {
         _model = new ToiletModel(string.Empty, 0, EntityType.WC, new ToiletConfig { Area = area }, 0);
         _view = null!;
-        _stateManager = new StateManager<ToiletState>();
+        _stateManager = new StateManager<PlaceState<ToiletController>>();
         _itemBuyUpdate = null!;
         _itemCashPile = null!;
         _line = null!;
@@ -91,7 +91,7 @@ public class ToiletController : EntityController, IDisposable
 
     public LineController Line => _line;
 
-    public ToiletState? CurrentState => _stateManager.Current;
+    public PlaceState<ToiletController>? CurrentState => _stateManager.Current;
 
     public int Area => _model.Area;
 
@@ -123,7 +123,7 @@ public class ToiletController : EntityController, IDisposable
     /// </summary>
     public virtual void SendToCabine(UnitController guest, ItemToiletController cabin) => _cabinesMap[cabin] = false;
 
-    public void SwitchToState<T>(T state) where T : ToiletState => _stateManager.SwitchToState(state);
+    public void SwitchToState<T>(T state) where T : PlaceState<ToiletController> => _stateManager.SwitchToState(state);
 
     public void Dispose()
     {

@@ -8,14 +8,13 @@ namespace Game.Places.Toilets.States;
 /// Bought: cabins take guests, count their visits and drop the fee into the pile; a cabin out of paper is
 /// offered to the player until paper is handed over; a freed cabin takes the front guest of the line.
 /// </summary>
-public class ToiletPurchasedState : ToiletState
+public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
 {
     [Inject]
     private GameConfig? _config;
 
     private readonly Action<ItemController> _onUnitLeftToiletCabine;
     private readonly Action<ItemController> _onToiletPaperDelivered;
-    private readonly Action<int> _onLvlChanged;
     private readonly Action _onItemAdded;
 
     public ToiletPurchasedState()
@@ -23,18 +22,15 @@ public class ToiletPurchasedState : ToiletState
         _onItemAdded = OnItemAdded;
         _onUnitLeftToiletCabine = OnUnitLeftToiletCabine;
         _onToiletPaperDelivered = OnToiletPaperDelivered;
-        _onLvlChanged = OnLvlChanged;
     }
 
-    public override void Initialize()
+    protected override WalledPlaceView View => _place!.View;
+
+    protected override void OnPurchased()
     {
         var toilet = _place!;
-        var view = toilet.View;
-        view.SetBought(true);
-        view.HideWallsHiddenState();
-        view.MeshesHolder.SetActive(true);
         // A bought block has nothing left to sell.
-        view.HudView.GameObject.SetActive(false);
+        toilet.View.HudView.GameObject.SetActive(false);
         foreach (var cabin in toilet.Cabines)
         {
             if (toilet.CabinesMap[cabin])
@@ -47,28 +43,17 @@ public class ToiletPurchasedState : ToiletState
             }
         }
 
-        OnLvlChanged(_gameManager!.Model.LoadLvl());
-        _gameManager.LEVEL_CHANGED += _onLvlChanged;
-        _gameManager.ITEM_ADDED += _onItemAdded;
+        _gameManager!.ITEM_ADDED += _onItemAdded;
     }
 
-    public override void Dispose()
+    protected override void OnLeft()
     {
-        var hub = _gameManager!;
-        hub.LEVEL_CHANGED -= _onLvlChanged;
-        hub.ITEM_ADDED -= _onItemAdded;
+        _gameManager!.ITEM_ADDED -= _onItemAdded;
         foreach (var cabin in _place!.Cabines)
         {
             cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
             cabin.ITEM_FINISHED -= _onToiletPaperDelivered;
         }
-    }
-
-    private void OnLvlChanged(int lvl)
-    {
-        var view = _place!.View;
-        view.UpdateOutsideWalls(lvl);
-        view.UpdateWallsPurchasedState(lvl);
     }
 
     private void SetCabineAvailable(ItemToiletController cabin)
