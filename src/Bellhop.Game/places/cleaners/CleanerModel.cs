@@ -10,9 +10,7 @@ public class CleanerModel : LevelledModel<CleanerLvlConfig>
     public CleanerModel(string id, int lvl, EntityType type, CleanerConfig config)
         : base(id, lvl, type, config.Lvls)
     {
-        PricePurchase = config.PricePurchase;
-        Area = config.Area;
-        TargetPurchaseValue = config.TargetPurchaseProgress;
+        SetPurchase(config.PricePurchase, config.Area, config.TargetPurchaseProgress);
         UpdateModel();
     }
 

@@ -10,9 +10,8 @@ public class ElevatorModel : UnlevelledModel
     public ElevatorModel(string id, int lvl, EntityType type, ElevatorConfig config, int nextHotel, int maxLvl)
         : base(id, lvl, type)
     {
-        TargetPurchaseValue = maxLvl;
-        Area = config.Area;
+        // Unlocked by the hotel's last level rather than by progress.
+        SetPurchase(config.PricePurchase, config.Area, maxLvl);
         NextHotel = nextHotel;
-        PricePurchase = config.PricePurchase;
     }
 }

@@ -13,14 +13,11 @@ public class RoomModel : LevelledModel<RoomLvlConfig>
     public RoomModel(string id, int lvl, EntityType type, RoomConfig config, int visualIndex)
         : base(id, lvl, type, config.Lvls)
     {
+        SetPurchase(config.PricePurchase, config.Area, config.TargetPurchaseProgress, config.PurchaseProgressReward);
         VisualIndex = visualIndex;
         StayFee = config.StayFee;
         StayDuration = config.StayDuration;
-        PricePurchase = config.PricePurchase;
-        PurchaseProgressReward = config.PurchaseProgressReward;
         UpdateProgressReward = config.UpdateProgressReward;
-        Area = config.Area;
-        TargetPurchaseValue = config.TargetPurchaseProgress;
         UpdateModel();
     }
 

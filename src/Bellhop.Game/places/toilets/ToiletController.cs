@@ -36,8 +36,7 @@ public class ToiletController : EntityController, IDisposable
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
-        var id = game.GenerateEntityID(game.Hotel, view.Type, view.Config.Number);
-        view.GameObject.Name = id;
+        var id = PlaceScope.Name(game, view, view.Config.Number);
         _model = PlaceScope.Restore(new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
         view.HudView.Model = _model;
 
@@ -55,10 +54,8 @@ public class ToiletController : EntityController, IDisposable
             _cabinesMap.Add(cabin, cabin.VisitsCount < cabin.VisitsCountMax);
         }
 
-        var pile = view.ItemCashPileView;
-        _itemCashPile = new ItemController(pile.Transform, config.CashPileRadius, pile.Type);
-        var spot = view.ItemBuyUpdateView;
-        _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);
+        _itemCashPile = PlaceScope.Spot(view.ItemCashPileView, config.CashPileRadius);
+        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, config.BuyUpdateRadius);
         _line = new LineController(view.Line);
         SwitchToState(new ToiletInitializeState());
     }

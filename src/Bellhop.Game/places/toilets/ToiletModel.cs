@@ -12,13 +12,10 @@ public class ToiletModel : UnlevelledModel
     public ToiletModel(string id, int lvl, EntityType type, ToiletConfig config, int visualIndex)
         : base(id, lvl, type)
     {
+        SetPurchase(config.PricePurchase, config.Area, config.TargetPurchaseProgress, config.PurchaseProgressReward);
         VisualIndex = visualIndex;
-        PricePurchase = config.PricePurchase;
         StayDuration = config.StayDuration;
         StayFee = config.StayFee;
-        PurchaseProgressReward = config.PurchaseProgressReward;
-        Area = config.Area;
-        TargetPurchaseValue = config.TargetPurchaseProgress;
         UpdateModel();
     }
 }

@@ -25,8 +25,7 @@ public class UtilityController : EntityController, IDisposable
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         // Every utility room of a hotel shares number 0: nothing is saved under it.
-        var id = game.GenerateEntityID(game.Hotel, view.Type, 0);
-        view.GameObject.Name = id;
+        var id = PlaceScope.Name(game, view, 0);
         _model = new UtilityModel(id, 0, view.Type, view.Config);
         foreach (var shelf in view.Items)
         {

@@ -8,7 +8,7 @@ public class UtilityModel : UnlevelledModel
     public UtilityModel(string id, int lvl, EntityType type, UtilityConfig config)
         : base(id, lvl, type)
     {
-        Area = config.Area;
-        TargetPurchaseValue = config.TargetPurchaseProgress;
+        // Free: nothing to pay, only the area and the progress to wait for.
+        SetPurchase(0, config.Area, config.TargetPurchaseProgress);
     }
 }
