@@ -4,35 +4,17 @@ namespace Core;
 /// A scene component bound to one model: it redraws whenever the model notifies. A model given before the
 /// component starts is only stored; the component registers and draws once it starts.
 /// </summary>
-public abstract class BehaviourWithModel<T> : BehaviourComponent, IBehaviourWithModel<T>, IObserver where T : Observable
+public abstract class BehaviourWithModel<T> : BehaviourComponent, IBehaviourWithModel<T> where T : Observable
 {
+    private readonly ModelBinding<T> _binding;
     private bool _released;
-    private bool _isStarted;
-    private T? _model;
+
+    protected BehaviourWithModel() => _binding = new ModelBinding<T>(OnApplyModel, OnModelChanged, waitsForStart: true);
 
     public virtual T? Model
     {
-        get => _model;
-        set
-        {
-            _model?.RemoveObserver(this);
-            if (!_isStarted)
-            {
-                _model = value;
-                return;
-            }
-
-            ModelBinding.Rebind(this, ref _model, value, OnApplyModel, OnModelChanged);
-        }
-    }
-
-    public virtual void OnObjectChanged(Observable observable)
-    {
-        var model = ModelBinding.Changed(observable, _model);
-        if (model != null)
-        {
-            OnModelChanged(model);
-        }
+        get => _binding.Model;
+        set => _binding.Model = value;
     }
 
     protected abstract void OnModelChanged(T model);
@@ -44,11 +26,7 @@ public abstract class BehaviourWithModel<T> : BehaviourComponent, IBehaviourWith
     protected override void OnStart()
     {
         base.OnStart();
-        _isStarted = true;
-        if (_model != null)
-        {
-            Model = _model;
-        }
+        _binding.Start();
     }
 
     protected override void OnDestroy()

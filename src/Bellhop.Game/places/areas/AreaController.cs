@@ -24,16 +24,14 @@ public class AreaController : IDisposable
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         _number = view.Config.Number;
-        var id = game.GenerateEntityID(game.Hotel, view.Type, _number);
-        view.GameObject.Name = id;
+        var id = PlaceScope.Name(game, view, _number);
         _model = new AreaModel(id, game.LoadPlaceLvl(id), view.Type, view.Config)
         {
             IsPurchased = game.LoadPlaceIsPurchased(id),
         };
         PendingPrices.Resume(_model);
         view.HudView.Model = _model;
-        var spot = view.ItemBuyUpdateView;
-        _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);
+        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, config.BuyUpdateRadius);
     }
 
     /// <summary>A bare area for the hub's finders (no scene, no states).</summary>

@@ -4,7 +4,7 @@ using Game.Hotel;
 namespace Game.Places.Areas;
 
 /// <summary>An area: a purchase price and the hotel level that unlocks it; no levels of its own.</summary>
-public class AreaModel : EntityModel
+public class AreaModel : UnlevelledModel
 {
     public AreaModel(string id, int lvl, EntityType type, AreaConfig config)
         : base(id, lvl, type)
@@ -12,11 +12,5 @@ public class AreaModel : EntityModel
         PricePurchase = config.PricePurchase;
         TargetPurchaseValue = config.TargetLvl;
         UpdateModel();
-    }
-
-    public override int GetLvlLength() => 0;
-
-    protected override void GetUpdatedValues()
-    {
     }
 }

@@ -4,28 +4,18 @@ using Game.Hotel;
 namespace Game.Places.Cleaners;
 
 /// <summary>A hired cleaner: its price and a level table of walking speeds.</summary>
-public class CleanerModel : EntityModel
+public class CleanerModel : LevelledModel<CleanerLvlConfig>
 {
     public float Speed;
-    public CleanerLvlConfig[] Lvls;
 
     public CleanerModel(string id, int lvl, EntityType type, CleanerConfig config)
-        : base(id, lvl, type)
+        : base(id, lvl, type, config.Lvls)
     {
-        PricePurchase = config.PricePurchase;
-        Lvls = config.Lvls.ToArray();
-        Area = config.Area;
-        TargetPurchaseValue = config.TargetPurchaseProgress;
+        SetPurchase(config.PricePurchase, config.Area, config.TargetPurchaseProgress);
         UpdateModel();
     }
 
-    public override int GetLvlLength() => Lvls.Length;
+    protected override (int Price, int TargetProgress) CostOf(CleanerLvlConfig entry) => (entry.Price, entry.TargetUpdateProgress);
 
-    protected override void GetUpdatedValues()
-    {
-        var next = LevelTable.CurrentEntry(Lvls, LvlNext);
-        TargetUpdateProgress = next.TargetUpdateProgress;
-        PriceNextLvl = next.Price;
-        Speed = LevelTable.CurrentEntry(Lvls, Lvl).Speed;
-    }
+    protected override void ApplyLvl(CleanerLvlConfig entry) => Speed = entry.Speed;
 }

@@ -54,4 +54,13 @@ public abstract class EntityModel : Observable
     }
 
     protected abstract void GetUpdatedValues();
+
+    /// <summary>What buying the place asks: its price, the area it stands in, the progress it waits for and the progress it gives.</summary>
+    protected void SetPurchase(int price, int area, int targetProgress, int progressReward = 0)
+    {
+        PricePurchase = price;
+        Area = area;
+        TargetPurchaseValue = targetProgress;
+        PurchaseProgressReward = progressReward;
+    }
 }

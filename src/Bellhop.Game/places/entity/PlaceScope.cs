@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Domain;
+using Game.Places.Items;
 using Injection;
 
 namespace Game.Places;
@@ -25,6 +26,17 @@ internal static class PlaceScope
         injector.Inject(stateManager);
         return stateManager;
     }
+
+    /// <summary>The place's saved identifier in the current hotel; its scene object takes it as its name, for reading the scene.</summary>
+    public static string Name(GameModel game, EntityView view, int number)
+    {
+        var id = game.GenerateEntityID(game.Hotel, view.Type, number);
+        view.GameObject.Name = id;
+        return id;
+    }
+
+    /// <summary>A spot of the place as the hub lists it, where its view stands.</summary>
+    public static ItemController Spot(ItemView view, float radius) => new(view.Transform, radius, view.Type);
 
     /// <summary>Loads the place's purchased flag and pile from the save and resumes a started payment.</summary>
     public static T Restore<T>(T model, GameModel game) where T : EntityModel

@@ -4,14 +4,10 @@ using Game.Platform.Scenes;
 namespace Game.Places.Items;
 
 /// <summary>A desk of the reception.</summary>
-public class ItemReceptionController : ItemController
+public class ItemReceptionController : ItemController<ItemView>
 {
     public ItemReceptionController(Transform transform, float radius, ItemType type, ItemView view)
-        : base(transform, radius, type)
+        : base(transform, radius, type, view)
     {
-        View = view;
-        view.Model = Model;
     }
-
-    public ItemView View { get; }
 }

@@ -4,15 +4,13 @@ using Game.Platform.Scenes;
 namespace Game.Places.Items;
 
 /// <summary>A toilet cabin: how long a customer stays and how many visits its paper still allows.</summary>
-public class ItemToiletController : ItemController
+public class ItemToiletController : ItemController<ItemAimView>
 {
     public ItemToiletController(Transform transform, float radius, ItemType type, ItemAimView view, string id, int area)
-        : base(transform, radius, type)
+        : base(transform, radius, type, view)
     {
-        View = view;
         ID = id;
         Area = area;
-        view.Model = Model;
     }
 
     public string ID { get; }
@@ -26,8 +24,6 @@ public class ItemToiletController : ItemController
     public int VisitsCountMax { get; set; }
 
     public int Area { get; }
-
-    public ItemAimView View { get; }
 
     /// <summary>The cabin still has paper for another visit.</summary>
     public bool IsAvailable() => VisitsCount < VisitsCountMax;

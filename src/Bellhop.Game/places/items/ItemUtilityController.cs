@@ -4,14 +4,10 @@ using Game.Platform.Scenes;
 namespace Game.Places.Items;
 
 /// <summary>A toilet-paper shelf of a utility room.</summary>
-public class ItemUtilityController : ItemController
+public class ItemUtilityController : ItemController<ItemUtilityView>
 {
     public ItemUtilityController(Transform transform, float radius, ItemType type, ItemUtilityView view)
-        : base(transform, radius, type)
+        : base(transform, radius, type, view)
     {
-        View = view;
-        view.Model = Model;
     }
-
-    public ItemUtilityView View { get; }
 }

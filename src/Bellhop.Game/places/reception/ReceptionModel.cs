@@ -4,29 +4,21 @@ using Game.Hotel;
 namespace Game.Places.Reception;
 
 /// <summary>The reception: entrance fee and a level table of receptionist counts.</summary>
-public class ReceptionModel : EntityModel
+public class ReceptionModel : LevelledModel<ReceptionLvlConfig>
 {
     public int ReceptionistCount;
     public int EntranceFee;
     public float UnitProceedTime = 1.0f;
-    public ReceptionLvlConfig[] Lvls;
     public int ItemsToShow = 1;
 
     public ReceptionModel(string id, int lvl, EntityType type, ReceptionConfig config)
-        : base(id, lvl, type)
+        : base(id, lvl, type, config.Lvls)
     {
         EntranceFee = config.EntranceFee;
-        Lvls = config.Lvls.ToArray();
         UpdateModel();
     }
 
-    public override int GetLvlLength() => Lvls.Length;
+    protected override (int Price, int TargetProgress) CostOf(ReceptionLvlConfig entry) => (entry.Price, entry.TargetUpdateProgress);
 
-    protected override void GetUpdatedValues()
-    {
-        var next = LevelTable.CurrentEntry(Lvls, LvlNext);
-        TargetUpdateProgress = next.TargetUpdateProgress;
-        PriceNextLvl = next.Price;
-        ReceptionistCount = LevelTable.CurrentEntry(Lvls, Lvl).ReceptionistCount;
-    }
+    protected override void ApplyLvl(ReceptionLvlConfig entry) => ReceptionistCount = entry.ReceptionistCount;
 }

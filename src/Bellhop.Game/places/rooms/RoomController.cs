@@ -26,8 +26,7 @@ public class RoomController : EntityController, IDisposable
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
-        var id = game.GenerateEntityID(game.Hotel, view.Type, view.Config.Number);
-        view.GameObject.Name = id;
+        var id = PlaceScope.Name(game, view, view.Config.Number);
         _model = PlaceScope.Restore(new RoomModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
         view.HudView.Model = _model;
 
@@ -36,10 +35,8 @@ public class RoomController : EntityController, IDisposable
             _items.Add(new ItemRoomController(bed.Transform, config.RoomItemRadius, bed.Type, bed, view.Config.Area));
         }
 
-        var pile = view.ItemCashPileView;
-        _itemCashPile = new ItemController(pile.Transform, config.CashPileRadius, pile.Type);
-        var spot = view.ItemBuyUpdateView;
-        _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);
+        _itemCashPile = PlaceScope.Spot(view.ItemCashPileView, config.CashPileRadius);
+        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, config.BuyUpdateRadius);
         SwitchToState(new RoomInitializeState());
     }
 

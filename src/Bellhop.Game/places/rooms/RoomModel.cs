@@ -4,36 +4,25 @@ using Game.Hotel;
 namespace Game.Places.Rooms;
 
 /// <summary>A guest room: fees, stay, cleaning time per bed and its level table.</summary>
-public class RoomModel : EntityModel
+public class RoomModel : LevelledModel<RoomLvlConfig>
 {
     public int VisualIndex;
     public float CleaningTime;
     public int StayFee;
     public float StayDuration;
-    public RoomLvlConfig[] Lvls;
 
     public RoomModel(string id, int lvl, EntityType type, RoomConfig config, int visualIndex)
-        : base(id, lvl, type)
+        : base(id, lvl, type, config.Lvls)
     {
+        SetPurchase(config.PricePurchase, config.Area, config.TargetPurchaseProgress, config.PurchaseProgressReward);
         VisualIndex = visualIndex;
         StayFee = config.StayFee;
         StayDuration = config.StayDuration;
-        PricePurchase = config.PricePurchase;
-        PurchaseProgressReward = config.PurchaseProgressReward;
         UpdateProgressReward = config.UpdateProgressReward;
-        Area = config.Area;
-        Lvls = config.Lvls.ToArray();
-        TargetPurchaseValue = config.TargetPurchaseProgress;
         UpdateModel();
     }
 
-    public override int GetLvlLength() => Lvls.Length;
+    protected override (int Price, int TargetProgress) CostOf(RoomLvlConfig entry) => (entry.Price, entry.TargetUpdateProgress);
 
-    protected override void GetUpdatedValues()
-    {
-        var next = LevelTable.CurrentEntry(Lvls, LvlNext);
-        TargetUpdateProgress = next.TargetUpdateProgress;
-        PriceNextLvl = next.Price;
-        CleaningTime = LevelTable.CurrentEntry(Lvls, Lvl).CleaningTime;
-    }
+    protected override void ApplyLvl(RoomLvlConfig entry) => CleaningTime = entry.CleaningTime;
 }

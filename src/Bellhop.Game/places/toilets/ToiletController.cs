@@ -19,7 +19,7 @@ public class ToiletController : EntityController, IDisposable
 {
     private readonly ToiletModel _model;
     private readonly ToiletView _view;
-    private readonly StateManager<ToiletState> _stateManager;
+    private readonly StateManager<PlaceState<ToiletController>> _stateManager;
     // Values are only rewritten, never removed, so the map keeps the cabins' order.
     private readonly Dictionary<ItemController, bool> _cabinesMap = new();
     private readonly List<ItemToiletController> _cabines = new();
@@ -32,13 +32,12 @@ public class ToiletController : EntityController, IDisposable
     {
         _view = view;
         CameraAngleSign = view.CameraAngleSign;
-        _stateManager = PlaceScope.Create<ToiletState>(context, this, typeof(ToiletController));
+        _stateManager = PlaceScope.Create<PlaceState<ToiletController>>(context, this, typeof(ToiletController));
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
-        var id = game.GenerateEntityID(game.Hotel, view.Type, view.Config.Number);
-        view.GameObject.Name = id;
+        var id = PlaceScope.Name(game, view, view.Config.Number);
         _model = PlaceScope.Restore(new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
         view.HudView.Model = _model;
 
@@ -56,10 +55,8 @@ public class ToiletController : EntityController, IDisposable
             _cabinesMap.Add(cabin, cabin.VisitsCount < cabin.VisitsCountMax);
         }
 
-        var pile = view.ItemCashPileView;
-        _itemCashPile = new ItemController(pile.Transform, config.CashPileRadius, pile.Type);
-        var spot = view.ItemBuyUpdateView;
-        _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);
+        _itemCashPile = PlaceScope.Spot(view.ItemCashPileView, config.CashPileRadius);
+        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, config.BuyUpdateRadius);
         _line = new LineController(view.Line);
         SwitchToState(new ToiletInitializeState());
     }
@@ -70,7 +67,7 @@ public class ToiletController : EntityController, IDisposable
     {
         _model = new ToiletModel(string.Empty, 0, EntityType.WC, new ToiletConfig { Area = area }, 0);
         _view = null!;
-        _stateManager = new StateManager<ToiletState>();
+        _stateManager = new StateManager<PlaceState<ToiletController>>();
         _itemBuyUpdate = null!;
         _itemCashPile = null!;
         _line = null!;
@@ -92,7 +89,7 @@ public class ToiletController : EntityController, IDisposable
 
     public LineController Line => _line;
 
-    public ToiletState? CurrentState => _stateManager.Current;
+    public PlaceState<ToiletController>? CurrentState => _stateManager.Current;
 
     public int Area => _model.Area;
 
@@ -124,7 +121,7 @@ public class ToiletController : EntityController, IDisposable
     /// </summary>
     public virtual void SendToCabine(UnitController guest, ItemToiletController cabin) => _cabinesMap[cabin] = false;
 
-    public void SwitchToState<T>(T state) where T : ToiletState => _stateManager.SwitchToState(state);
+    public void SwitchToState<T>(T state) where T : PlaceState<ToiletController> => _stateManager.SwitchToState(state);
 
     public void Dispose()
     {

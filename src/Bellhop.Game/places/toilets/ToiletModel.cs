@@ -4,7 +4,7 @@ using Game.Hotel;
 namespace Game.Places.Toilets;
 
 /// <summary>A toilet block: price, fee and cabin stay; no levels.</summary>
-public class ToiletModel : EntityModel
+public class ToiletModel : UnlevelledModel
 {
     public int VisualIndex;
     public float StayDuration;
@@ -13,19 +13,10 @@ public class ToiletModel : EntityModel
     public ToiletModel(string id, int lvl, EntityType type, ToiletConfig config, int visualIndex)
         : base(id, lvl, type)
     {
+        SetPurchase(config.PricePurchase, config.Area, config.TargetPurchaseProgress, config.PurchaseProgressReward);
         VisualIndex = visualIndex;
-        PricePurchase = config.PricePurchase;
         StayDuration = config.StayDuration;
         StayFee = config.StayFee;
-        PurchaseProgressReward = config.PurchaseProgressReward;
-        Area = config.Area;
-        TargetPurchaseValue = config.TargetPurchaseProgress;
         UpdateModel();
-    }
-
-    public override int GetLvlLength() => 0;
-
-    protected override void GetUpdatedValues()
-    {
     }
 }

@@ -11,7 +11,7 @@ public class UtilityController : EntityController, IDisposable
 {
     private readonly UtilityModel _model;
     private readonly UtilityView _view;
-    private readonly StateManager<UtilityState> _stateManager;
+    private readonly StateManager<PlaceState<UtilityController>> _stateManager;
     private readonly List<ItemController> _items = new();
 
     public UtilityController(UtilityView view, Context context)
@@ -19,14 +19,13 @@ public class UtilityController : EntityController, IDisposable
     {
         _view = view;
         CameraAngleSign = view.CameraAngleSign;
-        _stateManager = PlaceScope.Create<UtilityState>(context, this, typeof(UtilityController));
+        _stateManager = PlaceScope.Create<PlaceState<UtilityController>>(context, this, typeof(UtilityController));
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         // Every utility room of a hotel shares number 0: nothing is saved under it.
-        var id = game.GenerateEntityID(game.Hotel, view.Type, 0);
-        view.GameObject.Name = id;
+        var id = PlaceScope.Name(game, view, 0);
         _model = new UtilityModel(id, 0, view.Type, view.Config);
         foreach (var shelf in view.Items)
         {
@@ -43,9 +42,9 @@ public class UtilityController : EntityController, IDisposable
     /// <summary>The shelves in the view's order.</summary>
     public IReadOnlyList<ItemController> Items => _items;
 
-    public UtilityState? CurrentState => _stateManager.Current;
+    public PlaceState<UtilityController>? CurrentState => _stateManager.Current;
 
-    public void SwitchToState<T>(T state) where T : UtilityState => _stateManager.SwitchToState(state);
+    public void SwitchToState<T>(T state) where T : PlaceState<UtilityController> => _stateManager.SwitchToState(state);
 
     public void Dispose()
     {

@@ -2,28 +2,17 @@ using Core;
 
 namespace Game.UI.Hud;
 
-/// <summary>A screen view bound to one model; it redraws whenever the model notifies.</summary>
-public abstract class BaseHudWithModel<T> : BaseHud, IObserver where T : Observable
+/// <summary>A screen view bound to one model from the moment it is given; it redraws whenever the model notifies.</summary>
+public abstract class BaseHudWithModel<T> : BaseHud where T : Observable
 {
-    private T? _model;
+    private readonly ModelBinding<T> _binding;
+
+    protected BaseHudWithModel() => _binding = new ModelBinding<T>(OnApplyModel, OnModelChanged, waitsForStart: false);
 
     public T? Model
     {
-        get => _model;
-        set
-        {
-            _model?.RemoveObserver(this);
-            ModelBinding.Rebind(this, ref _model, value, OnApplyModel, OnModelChanged);
-        }
-    }
-
-    public virtual void OnObjectChanged(Observable observable)
-    {
-        var model = ModelBinding.Changed(observable, _model);
-        if (model != null)
-        {
-            OnModelChanged(model);
-        }
+        get => _binding.Model;
+        set => _binding.Model = value;
     }
 
     protected abstract void OnModelChanged(T model);

@@ -5,7 +5,7 @@ public class AreaInitializeState : AreaState
 {
     public override void Initialize()
     {
-        var area = _area!;
+        var area = _place!;
         if (area.Model.IsPurchased)
         {
             area.SwitchToState(new AreaPurchasedState());

@@ -9,7 +9,7 @@ public class AreaPurchasedState : AreaState
 
     public override void Initialize()
     {
-        var area = _area!;
+        var area = _place!;
         var hub = _gameManager!;
         area.View.SetBought(true);
         _wallAreaMap = new Dictionary<AreaController, HotelWallView>();
@@ -50,7 +50,7 @@ public class AreaPurchasedState : AreaState
 
     private void OnLvlChanged(int lvl)
     {
-        var view = _area!.View;
+        var view = _place!.View;
         view.UpdateFloors(lvl);
         view.UpdateHidingWalls(lvl);
         view.UpdatePermanentWalls(lvl);

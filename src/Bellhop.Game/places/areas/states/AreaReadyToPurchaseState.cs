@@ -7,7 +7,7 @@ public class AreaReadyToPurchaseState : AreaState
 {
     public override void Initialize()
     {
-        var area = _area!;
+        var area = _place!;
         area.Model.IsLocked = false;
         area.Model.SetChanged();
         area.View.HudView.GameObject.SetActive(true);
@@ -21,13 +21,13 @@ public class AreaReadyToPurchaseState : AreaState
 
     public override void Dispose()
     {
-        _area!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
-        _gameManager!.RemoveItem(_area.ItemBuyUpdate);
+        _place!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
+        _gameManager!.RemoveItem(_place.ItemBuyUpdate);
     }
 
     private void PlayerOnItem(ItemController item)
     {
-        var area = _area!;
+        var area = _place!;
         var hub = _gameManager!;
         if (PaymentSteps.PurchaseStep(hub, area.Model, area.View.HudView.Transform.Position) != PaymentResult.Completed)
         {

@@ -1,17 +1,6 @@
-using Game.Core;
-using Injection;
-
 namespace Game.Places.Areas.States;
 
 /// <summary>A phase of an area.</summary>
-public abstract class AreaState : State
+public abstract class AreaState : PlaceState<AreaController>
 {
-    [Inject]
-    protected AreaController? _area;
-
-    [Inject]
-    protected Game.Core.Timer? _timer;
-
-    [Inject]
-    protected GameManager? _gameManager;
 }

@@ -9,7 +9,7 @@ public class AreaWaitForLevelState : AreaState
 
     public override void Initialize()
     {
-        var area = _area!;
+        var area = _place!;
         var hub = _gameManager!;
         // Areas 1 and 2 track no predecessor.
         _prevArea = area.Number - 1 >= 2 ? hub.FindArea(area.Number - 1) : null;
@@ -34,17 +34,17 @@ public class AreaWaitForLevelState : AreaState
     public override void Dispose()
     {
         var hub = _gameManager!;
-        hub.RemoveItem(_area!.ItemBuyUpdate);
-        _area.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
+        hub.RemoveItem(_place!.ItemBuyUpdate);
+        _place.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
         hub.LEVEL_CHANGED -= OnLvlChanged;
         hub.AREA_PURCHASED -= OnAreaPurchased;
     }
 
     private void OnLvlChanged(int lvl)
     {
-        if (AreaController.IsPurchasable(lvl, _area!.Model.TargetPurchaseValue))
+        if (AreaController.IsPurchasable(lvl, _place!.Model.TargetPurchaseValue))
         {
-            _area.SwitchToState(new AreaReadyToPurchaseState());
+            _place.SwitchToState(new AreaReadyToPurchaseState());
         }
     }
 
@@ -56,5 +56,5 @@ public class AreaWaitForLevelState : AreaState
         }
     }
 
-    private void PlayerOnItem(ItemController item) => PaymentSteps.LockedSpot(_gameManager!, item, _area!.Model.TargetPurchaseValue);
+    private void PlayerOnItem(ItemController item) => PaymentSteps.LockedSpot(_gameManager!, item, _place!.Model.TargetPurchaseValue);
 }

@@ -6,7 +6,7 @@ public class RoomAvailableState : RoomUpdateState
     public override void Initialize()
     {
         base.Initialize();
-        var room = _room!;
+        var room = _place!;
         _gameManager!.Model.SavePlaceIsUsed(room.Model.ID, 0);
         room.IsAvailable = true;
         room.View.SetDarkLight(false);
@@ -21,7 +21,7 @@ public class RoomAvailableState : RoomUpdateState
 
     private void ShowBeds(int visualIndex)
     {
-        foreach (var bed in _room!.View.Items)
+        foreach (var bed in _place!.View.Items)
         {
             bed.SetVisual(true, visualIndex);
         }

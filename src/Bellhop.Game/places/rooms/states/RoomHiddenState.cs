@@ -1,18 +1,13 @@
-using Injection;
-
 namespace Game.Places.Rooms.States;
 
 /// <summary>Not for sale yet: nothing while its area is closed, then the closed shell until the progress is reached.</summary>
 public class RoomHiddenState : RoomState
 {
-    [Inject]
-    private GameManager? _gameManager;
-
     private HiddenPlaceWatch? _watch;
 
     public override void Initialize()
     {
-        var room = _room!;
+        var room = _place!;
         room.View.HudView.GameObject.SetActive(false);
         room.View.MeshesHolder.SetActive(false);
         room.View.HideWallsPurchasedState();

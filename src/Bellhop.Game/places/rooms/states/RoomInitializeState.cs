@@ -1,16 +1,11 @@
-using Injection;
-
 namespace Game.Places.Rooms.States;
 
 /// <summary>Picks the room's first phase from what is saved and the hotel progress.</summary>
 public class RoomInitializeState : RoomState
 {
-    [Inject]
-    private GameManager? _gameManager;
-
     public override void Initialize()
     {
-        var room = _room!;
+        var room = _place!;
         var game = _gameManager!.Model;
         var area = _gameManager.FindArea(room.Model.Area);
         var areaPurchased = area != null && area.Model.IsPurchased;

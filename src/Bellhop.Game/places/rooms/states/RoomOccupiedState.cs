@@ -8,7 +8,7 @@ public class RoomOccupiedState : RoomUpdateState
     public override void Initialize()
     {
         base.Initialize();
-        var room = _room!;
+        var room = _place!;
         _stayDuration = room.Model.StayDuration;
         room.View.SetDarkLight(true);
         foreach (var bed in room.View.Items)
@@ -28,7 +28,7 @@ public class RoomOccupiedState : RoomUpdateState
     /// <summary>The stay is over: the fee goes to the pile, which is saved, and the room is left dirty.</summary>
     public void EndStay()
     {
-        var room = _room!;
+        var room = _place!;
         _timer!.TICK -= OnTick;
         room.Model.Cash += room.Model.StayFee;
         room.Model.SetChanged();
@@ -39,7 +39,7 @@ public class RoomOccupiedState : RoomUpdateState
     protected override void UpdateRoomVisual(int visualIndex)
     {
         base.UpdateRoomVisual(visualIndex);
-        foreach (var bed in _room!.View.Items)
+        foreach (var bed in _place!.View.Items)
         {
             bed.SetVisual(true, visualIndex);
         }

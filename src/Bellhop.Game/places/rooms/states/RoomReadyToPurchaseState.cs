@@ -10,14 +10,11 @@ namespace Game.Places.Rooms.States;
 public class RoomReadyToPurchaseState : RoomState
 {
     [Inject]
-    private GameManager? _gameManager;
-
-    [Inject]
     private GameView? _gameView;
 
     public override void Initialize()
     {
-        var room = _room!;
+        var room = _place!;
         var hub = _gameManager!;
         room.View.HudView.GameObject.SetActive(true);
         room.View.HudView.ReadyToPuchase();
@@ -33,15 +30,15 @@ public class RoomReadyToPurchaseState : RoomState
     {
         var hub = _gameManager!;
         hub.LEVEL_CHANGED -= OnLvlChanged;
-        _room!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
-        hub.RemoveItem(_room.ItemBuyUpdate);
+        _place!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
+        hub.RemoveItem(_place.ItemBuyUpdate);
     }
 
-    private void OnLvlChanged(int lvl) => _room!.View.UpdateWallsHiddenState(lvl);
+    private void OnLvlChanged(int lvl) => _place!.View.UpdateWallsHiddenState(lvl);
 
     private void PlayerOnItem(ItemController item)
     {
-        var room = _room!;
+        var room = _place!;
         var hub = _gameManager!;
         if (PaymentSteps.PurchaseStep(hub, room.Model, room.View.HudView.Transform.Position) != PaymentResult.Completed)
         {

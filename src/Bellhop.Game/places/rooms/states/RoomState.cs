@@ -1,14 +1,6 @@
-using Game.Core;
-using Injection;
-
 namespace Game.Places.Rooms.States;
 
 /// <summary>A phase of a guest room.</summary>
-public abstract class RoomState : State
+public abstract class RoomState : PlaceState<RoomController>
 {
-    [Inject]
-    protected RoomController? _room;
-
-    [Inject]
-    protected Game.Core.Timer? _timer;
 }

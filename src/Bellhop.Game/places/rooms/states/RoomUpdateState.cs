@@ -15,16 +15,13 @@ namespace Game.Places.Rooms.States;
 public abstract class RoomUpdateState : RoomState, IObserver
 {
     [Inject]
-    protected GameManager? _gameManager;
-
-    [Inject]
     protected HudManager? _hudManager;
 
     private int _visualIndex;
 
     public override void Initialize()
     {
-        var room = _room!;
+        var room = _place!;
         var hub = _gameManager!;
         room.View.SetBought(true);
         room.View.HideWallsHiddenState();
@@ -43,15 +40,15 @@ public abstract class RoomUpdateState : RoomState, IObserver
     public override void Dispose()
     {
         var hub = _gameManager!;
-        _room!.Model.RemoveObserver(this);
-        _room.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
+        _place!.Model.RemoveObserver(this);
+        _place.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
         hub.PROGRESS_CHANGED -= CheckIsUpdatable;
         hub.LEVEL_CHANGED -= OnLvlChanged;
     }
 
     public void OnObjectChanged(Observable observable)
     {
-        var visualIndex = _room!.Model.VisualIndex;
+        var visualIndex = _place!.Model.VisualIndex;
         if (visualIndex != _visualIndex)
         {
             _visualIndex = visualIndex;
@@ -61,17 +58,17 @@ public abstract class RoomUpdateState : RoomState, IObserver
 
     protected virtual void UpdateRoomVisual(int visualIndex) => SetInsideVisual(visualIndex);
 
-    private void SetInsideVisual(int visualIndex) => _room!.View.InsideWalls.MeshesVisibilityIndex(visualIndex);
+    private void SetInsideVisual(int visualIndex) => _place!.View.InsideWalls.MeshesVisibilityIndex(visualIndex);
 
     private void OnLvlChanged(int lvl)
     {
-        _room!.View.UpdateOutsideWalls(lvl);
-        _room.View.UpdateWallsPurchasedState(lvl);
+        _place!.View.UpdateOutsideWalls(lvl);
+        _place.View.UpdateWallsPurchasedState(lvl);
     }
 
     private void CheckIsUpdatable(int progress)
     {
-        var room = _room!;
+        var room = _place!;
         var updatable = EntityController.IsUpdatable(room.Model.IsMaxed, progress, room.Model.TargetUpdateProgress);
         room.View.HudView.GameObject.SetActive(updatable);
         if (updatable)
@@ -86,7 +83,7 @@ public abstract class RoomUpdateState : RoomState, IObserver
 
     private void PlayerOnItem(ItemController item)
     {
-        var room = _room!;
+        var room = _place!;
         var hub = _gameManager!;
         if (PaymentSteps.UpgradeStep(hub, room.Model, room.View.HudView.Transform.Position) != PaymentResult.Completed)
         {

@@ -8,7 +8,7 @@ public class RoomUsedState : RoomUpdateState
     public override void Initialize()
     {
         base.Initialize();
-        var room = _room!;
+        var room = _place!;
         var hub = _gameManager!;
         hub.Model.SavePlaceIsUsed(room.Model.ID, 1);
         room.View.SetDarkLight(false);
@@ -26,7 +26,7 @@ public class RoomUsedState : RoomUpdateState
     public override void Dispose()
     {
         base.Dispose();
-        foreach (var bed in _room!.Items)
+        foreach (var bed in _place!.Items)
         {
             bed.ITEM_FINISHED -= OnItemFinished;
         }
@@ -35,7 +35,7 @@ public class RoomUsedState : RoomUpdateState
     protected override void UpdateRoomVisual(int visualIndex)
     {
         base.UpdateRoomVisual(visualIndex);
-        foreach (var bed in _room!.Items)
+        foreach (var bed in _place!.Items)
         {
             bed.View?.SetVisual(bed.Model.Duration <= 0f, visualIndex);
         }
@@ -43,7 +43,7 @@ public class RoomUsedState : RoomUpdateState
 
     private void OnItemFinished(ItemController item)
     {
-        var room = _room!;
+        var room = _place!;
         item.ITEM_FINISHED -= OnItemFinished;
         // A clean bed is not offered again until the next guest leaves, also when its cleaner hands it back.
         _gameManager!.RemoveItem(item);
@@ -60,7 +60,7 @@ public class RoomUsedState : RoomUpdateState
 
     private bool RoomCleaned()
     {
-        foreach (var bed in _room!.Items)
+        foreach (var bed in _place!.Items)
         {
             if (bed.Model.Duration > 0f)
             {

@@ -7,7 +7,7 @@ public class ToiletHiddenState : ToiletState
 
     public override void Initialize()
     {
-        var toilet = _toilet!;
+        var toilet = _place!;
         var view = toilet.View;
         view.MeshesHolder.SetActive(false);
         view.HudView.GameObject.SetActive(false);

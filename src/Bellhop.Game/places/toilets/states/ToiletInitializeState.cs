@@ -5,7 +5,7 @@ public class ToiletInitializeState : ToiletState
 {
     public override void Initialize()
     {
-        var toilet = _toilet!;
+        var toilet = _place!;
         var hub = _gameManager!;
         var area = hub.FindArea(toilet.Model.Area);
         var areaPurchased = area != null && area.Model.IsPurchased;

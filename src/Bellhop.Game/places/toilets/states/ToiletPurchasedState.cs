@@ -8,14 +8,13 @@ namespace Game.Places.Toilets.States;
 /// Bought: cabins take guests, count their visits and drop the fee into the pile; a cabin out of paper is
 /// offered to the player until paper is handed over; a freed cabin takes the front guest of the line.
 /// </summary>
-public class ToiletPurchasedState : ToiletState
+public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
 {
     [Inject]
     private GameConfig? _config;
 
     private readonly Action<ItemController> _onUnitLeftToiletCabine;
     private readonly Action<ItemController> _onToiletPaperDelivered;
-    private readonly Action<int> _onLvlChanged;
     private readonly Action _onItemAdded;
 
     public ToiletPurchasedState()
@@ -23,18 +22,15 @@ public class ToiletPurchasedState : ToiletState
         _onItemAdded = OnItemAdded;
         _onUnitLeftToiletCabine = OnUnitLeftToiletCabine;
         _onToiletPaperDelivered = OnToiletPaperDelivered;
-        _onLvlChanged = OnLvlChanged;
     }
 
-    public override void Initialize()
+    protected override WalledPlaceView View => _place!.View;
+
+    protected override void OnPurchased()
     {
-        var toilet = _toilet!;
-        var view = toilet.View;
-        view.SetBought(true);
-        view.HideWallsHiddenState();
-        view.MeshesHolder.SetActive(true);
+        var toilet = _place!;
         // A bought block has nothing left to sell.
-        view.HudView.GameObject.SetActive(false);
+        toilet.View.HudView.GameObject.SetActive(false);
         foreach (var cabin in toilet.Cabines)
         {
             if (toilet.CabinesMap[cabin])
@@ -47,39 +43,28 @@ public class ToiletPurchasedState : ToiletState
             }
         }
 
-        OnLvlChanged(_gameManager!.Model.LoadLvl());
-        _gameManager.LEVEL_CHANGED += _onLvlChanged;
-        _gameManager.ITEM_ADDED += _onItemAdded;
+        _gameManager!.ITEM_ADDED += _onItemAdded;
     }
 
-    public override void Dispose()
+    protected override void OnLeft()
     {
-        var hub = _gameManager!;
-        hub.LEVEL_CHANGED -= _onLvlChanged;
-        hub.ITEM_ADDED -= _onItemAdded;
-        foreach (var cabin in _toilet!.Cabines)
+        _gameManager!.ITEM_ADDED -= _onItemAdded;
+        foreach (var cabin in _place!.Cabines)
         {
             cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
             cabin.ITEM_FINISHED -= _onToiletPaperDelivered;
         }
     }
 
-    private void OnLvlChanged(int lvl)
-    {
-        var view = _toilet!.View;
-        view.UpdateOutsideWalls(lvl);
-        view.UpdateWallsPurchasedState(lvl);
-    }
-
     private void SetCabineAvailable(ItemToiletController cabin)
     {
-        cabin.View.SetVisual(true, _toilet!.Model.VisualIndex);
+        cabin.View.SetVisual(true, _place!.Model.VisualIndex);
         cabin.UNIT_LEFT_TOILET_CABINE += _onUnitLeftToiletCabine;
     }
 
     private void SetCabineUsed(ItemToiletController cabin)
     {
-        cabin.View.SetVisual(false, _toilet!.Model.VisualIndex);
+        cabin.View.SetVisual(false, _place!.Model.VisualIndex);
         var flyTime = _config!.ToiletPaperFlyTime;
         cabin.Model.Duration = flyTime;
         cabin.Model.DurationNominal = flyTime;
@@ -92,7 +77,7 @@ public class ToiletPurchasedState : ToiletState
     private void OnUnitLeftToiletCabine(ItemController item)
     {
         var cabin = (ItemToiletController)item;
-        var toilet = _toilet!;
+        var toilet = _place!;
         var game = _gameManager!.Model;
         cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
         var model = toilet.Model;
@@ -118,7 +103,7 @@ public class ToiletPurchasedState : ToiletState
     private void OnToiletPaperDelivered(ItemController item)
     {
         var cabin = (ItemToiletController)item;
-        var toilet = _toilet!;
+        var toilet = _place!;
         cabin.ITEM_FINISHED -= _onToiletPaperDelivered;
         cabin.VisitsCount = 0;
         _gameManager!.Model.SaveVisitsCount(cabin.ID, 0);
@@ -133,7 +118,7 @@ public class ToiletPurchasedState : ToiletState
     // with paper must not stay listed, or the next player nearby would hand over paper for nothing.
     private void OnItemAdded()
     {
-        foreach (var cabin in _toilet!.Cabines)
+        foreach (var cabin in _place!.Cabines)
         {
             if (cabin.IsAvailable())
             {
@@ -144,7 +129,7 @@ public class ToiletPurchasedState : ToiletState
 
     private void CheckIfCustomerCanProceedToilet()
     {
-        var toilet = _toilet!;
+        var toilet = _place!;
         var guest = toilet.Line.GetFirstCustomer();
         var cabin = toilet.GetAvailableCabine();
         if (guest == null || cabin == null)

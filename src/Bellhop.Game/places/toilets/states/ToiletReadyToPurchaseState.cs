@@ -13,7 +13,7 @@ public class ToiletReadyToPurchaseState : ToiletState
 
     public override void Initialize()
     {
-        var toilet = _toilet!;
+        var toilet = _place!;
         var hub = _gameManager!;
         var view = toilet.View;
         view.HudView.GameObject.SetActive(true);
@@ -30,15 +30,15 @@ public class ToiletReadyToPurchaseState : ToiletState
     {
         var hub = _gameManager!;
         hub.LEVEL_CHANGED -= OnLvlChanged;
-        _toilet!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
-        hub.RemoveItem(_toilet.ItemBuyUpdate);
+        _place!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
+        hub.RemoveItem(_place.ItemBuyUpdate);
     }
 
-    private void OnLvlChanged(int lvl) => _toilet!.View.UpdateWallsHiddenState(lvl);
+    private void OnLvlChanged(int lvl) => _place!.View.UpdateWallsHiddenState(lvl);
 
     private void PlayerOnItem(ItemController item)
     {
-        var toilet = _toilet!;
+        var toilet = _place!;
         var hub = _gameManager!;
         if (PaymentSteps.PurchaseStep(hub, toilet.Model, toilet.View.HudView.Transform.Position) != PaymentResult.Completed)
         {

@@ -1,17 +1,6 @@
-using Game.Core;
-using Injection;
-
 namespace Game.Places.Toilets.States;
 
 /// <summary>A phase of a toilet block.</summary>
-public abstract class ToiletState : State
+public abstract class ToiletState : PlaceState<ToiletController>
 {
-    [Inject]
-    protected ToiletController? _toilet;
-
-    [Inject]
-    protected Game.Core.Timer? _timer;
-
-    [Inject]
-    protected GameManager? _gameManager;
 }

@@ -8,7 +8,7 @@ public class UtilityHiddenState : UtilityState
     public override void Initialize()
     {
         var hub = _gameManager!;
-        _utility!.View.MeshesHolder.SetActive(false);
+        _place!.View.MeshesHolder.SetActive(false);
         OnLvlChanged(hub.Model.LoadLvl());
         hub.PROGRESS_CHANGED += OnProgressChanged;
         hub.AREA_PURCHASED += OnAreaPurchased;
@@ -23,13 +23,13 @@ public class UtilityHiddenState : UtilityState
         hub.LEVEL_CHANGED -= OnLvlChanged;
     }
 
-    private void OnLvlChanged(int lvl) => _utility!.View.UpdateWallsHiddenState(lvl);
+    private void OnLvlChanged(int lvl) => _place!.View.UpdateWallsHiddenState(lvl);
 
-    private void OnProgressChanged(int progress) => CheckIsPurchasable(_gameManager!.FindArea(_utility!.Model.Area), progress);
+    private void OnProgressChanged(int progress) => CheckIsPurchasable(_gameManager!.FindArea(_place!.Model.Area), progress);
 
     private void OnAreaPurchased(AreaController area)
     {
-        if (area.Number == _utility!.Model.Area)
+        if (area.Number == _place!.Model.Area)
         {
             CheckIsPurchasable(area, _gameManager!.Model.LoadProgress());
         }
@@ -37,7 +37,7 @@ public class UtilityHiddenState : UtilityState
 
     private void CheckIsPurchasable(AreaController? area, int progress)
     {
-        var utility = _utility!;
+        var utility = _place!;
         if (utility.CurrentState == this && EntityController.IsPurchasable(area != null && area.Model.IsPurchased, progress, utility.Model.TargetPurchaseValue))
         {
             utility.SwitchToState(new UtilityPurchasedState());

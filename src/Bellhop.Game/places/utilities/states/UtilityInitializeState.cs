@@ -5,7 +5,7 @@ public class UtilityInitializeState : UtilityState
 {
     public override void Initialize()
     {
-        var utility = _utility!;
+        var utility = _place!;
         var hub = _gameManager!;
         var area = hub.FindArea(utility.Model.Area);
         if (EntityController.IsPurchasable(area != null && area.Model.IsPurchased, hub.Model.LoadProgress(), utility.Model.TargetPurchaseValue))

@@ -9,7 +9,7 @@ namespace Game.Places.Utilities.States;
 /// Open for the rest of the level: every shelf is offered to the player, hands out one toilet paper per
 /// flight time, and is offered again half a second of game time later.
 /// </summary>
-public class UtilityPurchasedState : UtilityState
+public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
 {
 #pragma warning disable IDE1006 // the name of this tuning constant is fixed
     private const float _delay = 0.5f;
@@ -18,30 +18,24 @@ public class UtilityPurchasedState : UtilityState
     [Inject]
     private GameConfig? _config;
 
-    [Inject]
-    private Game.Core.Timer? _timer;
 
     // Seconds since each shelf last handed out paper, in shelf order; the shelves never change.
     private readonly Dictionary<ItemController, float> _itemsMap = new();
     private ItemController[] _shelves = Array.Empty<ItemController>();
     private readonly Action<ItemController> _onItemFinished;
-    private readonly Action<int> _onLvlChanged;
     private readonly Action _onTick;
 
     public UtilityPurchasedState()
     {
         _onItemFinished = OnItemFinished;
-        _onLvlChanged = OnLvlChanged;
         _onTick = OnTick;
     }
 
-    public override void Initialize()
+    protected override WalledPlaceView View => _place!.View;
+
+    protected override void OnPurchased()
     {
-        var utility = _utility!;
-        var view = utility.View;
-        view.SetBought(true);
-        view.MeshesHolder.SetActive(true);
-        view.HideWallsHiddenState();
+        var utility = _place!;
         _shelves = new ItemController[utility.Items.Count];
         for (var i = 0; i < _shelves.Length; i++)
         {
@@ -51,22 +45,17 @@ public class UtilityPurchasedState : UtilityState
             AddItem(shelf);
         }
 
-        OnLvlChanged(_gameManager!.Model.LoadLvl());
-        _gameManager.LEVEL_CHANGED += _onLvlChanged;
         _timer!.TICK += _onTick;
     }
 
-    public override void Dispose()
+    protected override void OnLeft()
     {
-        _gameManager!.LEVEL_CHANGED -= _onLvlChanged;
         _timer!.TICK -= _onTick;
         foreach (var shelf in _shelves)
         {
             shelf.ITEM_FINISHED -= _onItemFinished;
         }
     }
-
-    private void OnLvlChanged(int lvl) => _utility!.View.UpdateOutsideWalls(lvl);
 
     // Arms a shelf: a full flight time of work, listed for the player.
     private void AddItem(ItemController shelf)

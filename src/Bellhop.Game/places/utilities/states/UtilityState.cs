@@ -1,14 +1,6 @@
-using Game.Core;
-using Injection;
-
 namespace Game.Places.Utilities.States;
 
 /// <summary>A phase of a utility room.</summary>
-public abstract class UtilityState : State
+public abstract class UtilityState : PlaceState<UtilityController>
 {
-    [Inject]
-    protected UtilityController? _utility;
-
-    [Inject]
-    protected GameManager? _gameManager;
 }
