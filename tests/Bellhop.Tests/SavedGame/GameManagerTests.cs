@@ -3,12 +3,12 @@ using Bellhop.Tests.Support;
 using Game;
 using Game.Actors.Player;
 using Game.Config;
+using Game.Hotel;
 using Game.Places.Areas;
 using Game.Places.Items;
 using Game.Places.Rooms;
 using Game.Places.Toilets;
 using Game.Platform.Scenes;
-using Game.Hotel;
 
 namespace Bellhop.Tests.SavedGame;
 

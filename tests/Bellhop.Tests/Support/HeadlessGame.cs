@@ -5,6 +5,7 @@ using Game.Actors.Player;
 using Game.Actors.Player.States;
 using Game.Boot;
 using Game.Content;
+using Game.Hotel;
 using Game.Places.Areas;
 using Game.Places.Items;
 using Game.Places.Rooms;
@@ -16,7 +17,6 @@ using Game.Platform.Navigation;
 using Game.Platform.Scenes;
 using Game.States;
 using Injection;
-using Game.Hotel;
 
 namespace Bellhop.Tests.Support;
 

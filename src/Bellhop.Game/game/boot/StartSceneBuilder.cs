@@ -1,13 +1,13 @@
 using System.Numerics;
 using Game.Actors.Figures;
 using Game.Actors.Player;
+using Game.Effects;
 using Game.Platform;
 using Game.Platform.Navigation;
 using Game.Platform.Scenes;
-using Game.Effects;
+using Game.Screens;
 using Game.UI;
 using Game.UI.Hud;
-using Game.Screens;
 
 namespace Game.Boot;
 

@@ -1,5 +1,5 @@
-using Game.Platform.Scenes;
 using Game.Hotel;
+using Game.Platform.Scenes;
 
 namespace Game.Places.Items;
 

@@ -2,9 +2,9 @@ using System.Numerics;
 using Bellhop.Tests.Support;
 using Game.Actors.Player.States;
 using Game.Config;
+using Game.Hotel;
 using Game.Places.Items;
 using Game.Platform.Scenes;
-using Game.Hotel;
 
 namespace Bellhop.Tests.Player.ItemStates;
 
