@@ -28,11 +28,22 @@ public class HeadlessGameTests
         Assert.Equal("step 'stand on Hotel1Room1/PurchaseSpot until never' did not finish within 1 s", error.Message);
     }
 
-    [Fact]
-    public void WalkingFollowsTheWalkableSurfaceIntoARoomAndStopsOnThePoint()
+    // Rooms 2 and 5 turn the camera either way as the player comes near; the stick follows the turned camera.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void WalkingFollowsTheWalkableSurfaceIntoARoomAndStopsOnThePoint(int number)
     {
-        using var game = HeadlessGame.OnFixture();
-        var bed = game.Room(0).Items[1].Transform.Position;
+        var scope = new HeadlessScope();
+        for (var area = 1; area <= 3; area++)
+        {
+            scope.Store.SetInt("IsPurchasedHotel1Area" + area, 1);
+        }
+
+        scope.Store.SetInt("IsPurchasedHotel1Room" + number, 1);
+        using var game = HeadlessGame.OnFixture(scope);
+        var bed = game.Room(number).Items[1].Transform.Position;
         var grid = game.Hotel.Navigation.Grid;
         var frames = game.World.FrameIndex;
 

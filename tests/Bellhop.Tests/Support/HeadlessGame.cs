@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Numerics;
 using Game;
@@ -39,9 +40,8 @@ public sealed class HeadlessGame : IDisposable
     public HeadlessGame(HeadlessScope? scope = null, string? content = null)
     {
         _content = content ?? RepositoryPaths.Content;
-        _scope = scope ?? new HeadlessScope();
-        Store = _scope.Store;
-        Session = CreateSession(_scope, Store, _content);
+        scope ??= new HeadlessScope();
+        StartRun(scope, scope.Store);
     }
 
     /// <summary>The services of the current run: clock, input, log. The save is <see cref="Store"/>, which a restart keeps.</summary>
@@ -76,14 +76,6 @@ public sealed class HeadlessGame : IDisposable
         var scope = new HeadlessScope();
         scope.Store.SetString("model", "{\"Cash\":" + cash + ",\"Hotel\":" + hotel + ",\"Inventories\":[]}");
         return scope;
-    }
-
-    // The one place where a game gets its services and content.
-    private static GameSession CreateSession(HeadlessScope scope, InMemoryKeyValueStore store, string content)
-    {
-        PlatformServices.Storage = store;
-        PlatformServices.Resources = new ContentFolderResources(content);
-        return new GameSession(BuildList.Create(content), scope.Time);
     }
 
     public void RunFrames(int count)
@@ -350,9 +342,7 @@ public sealed class HeadlessGame : IDisposable
     {
         var saved = Store.CopyCommitted();
         EndRun();
-        _scope = new HeadlessScope();
-        Store = saved;
-        Session = CreateSession(_scope, Store, _content);
+        StartRun(new HeadlessScope(), saved);
         return RunUntilPlaying();
     }
 
@@ -363,6 +353,17 @@ public sealed class HeadlessGame : IDisposable
             _disposed = true;
             EndRun();
         }
+    }
+
+    // The one place where a run gets its services, its save and its content.
+    [MemberNotNull(nameof(_scope), nameof(Store), nameof(Session))]
+    private void StartRun(HeadlessScope scope, InMemoryKeyValueStore store)
+    {
+        _scope = scope;
+        Store = store;
+        PlatformServices.Storage = store;
+        PlatformServices.Resources = new ContentFolderResources(_content);
+        Session = new GameSession(BuildList.Create(_content), scope.Time);
     }
 
     private void EndRun()
