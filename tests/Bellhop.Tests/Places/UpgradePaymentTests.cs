@@ -37,11 +37,14 @@ public class UpgradePaymentTests
         using var game = Started(cash);
         var room = Room0(game);
         Assert.Contains(room.ItemBuyUpdate, game.GameManager.Items);
+        int coins = 0;
+        game.GameManager.FLY_TO_REMOVE_CASH += _ => coins++;
 
         game.HearPlayerOn(room.ItemBuyUpdate, 10);
 
         Assert.Equal(cashLeft, game.GameManager.Model.Cash);
         Assert.Equal(priceLeft, room.Model.PriceNextLvl);
+        Assert.Equal(UpgradePrice - priceLeft, coins);
         Assert.Equal(0, room.Model.Lvl);
         Assert.Contains("\"Cash\":" + cashLeft + ",", game.Scope.Store.GetString("model", ""), StringComparison.Ordinal);
     }
