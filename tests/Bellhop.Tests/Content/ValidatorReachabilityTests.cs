@@ -1,6 +1,8 @@
+using System.Numerics;
 using System.Text.Json.Nodes;
 using Bellhop.Tests.Support;
 using Game.Content;
+using Game.Content.Geometry;
 
 namespace Bellhop.Tests.Content;
 
@@ -39,6 +41,8 @@ public class ValidatorReachabilityTests
         ["utility shelf"] = (r => r["Utilities"]![0]!["Shelves"]![1]!["Spot"] = BackWall(r, "Utilities", 0), "$.Utilities[0].Shelves[1].Spot", AllBought),
         ["cleaner purchase spot"] = (r => r["Cleaners"]![0]!["PurchaseSpot"] = Plant(r), "$.Cleaners[0].PurchaseSpot", ForSale),
         ["cleaner home"] = (r => r["Cleaners"]![1]!["Home"]!["At"] = Plant(r), "$.Cleaners[1].Home.At", AllBought),
+        ["elevator purchase spot"] = (r => r["Elevator"]!["PurchaseSpot"] = PlantSeenFrom(r, r["Elevator"]!), "$.Elevator.PurchaseSpot", ForSale),
+        ["elevator use spot"] = (r => r["Elevator"]!["UseSpot"] = PlantSeenFrom(r, r["Elevator"]!), "$.Elevator.UseSpot", AllBought),
     };
 
     public static TheoryData<string> Cases => new(_cases.Keys);
@@ -114,4 +118,15 @@ public class ValidatorReachabilityTests
 
     // A free-standing piece of furniture, in world coordinates.
     private static JsonArray Plant(JsonObject root) => (JsonArray)root["Furniture"]![0]!["At"]!.DeepClone();
+
+    // The same piece of furniture in the frame of a placed, possibly turned, place.
+    private static JsonArray PlantSeenFrom(JsonObject root, JsonNode place)
+    {
+        var at = root["Furniture"]![0]!["At"]!.AsArray();
+        var position = place["Position"]!.AsArray();
+        var frame = new PlaceFrame(new Vector3(position[0]!.GetValue<float>(), 0f, position[1]!.GetValue<float>()), place["Rotation"]!.GetValue<float>());
+        var world = new Vector3(at[0]!.GetValue<float>(), 0f, at[1]!.GetValue<float>());
+        var local = Vector3.Transform(world - frame.Origin, Quaternion.Inverse(frame.Rotation));
+        return new JsonArray(MathF.Round(local.X, 3), MathF.Round(local.Z, 3));
+    }
 }

@@ -56,6 +56,39 @@ public class AreaSaleTests
         Assert.Equal(cash, hub.Model.Cash);
     }
 
+    // Area 3 opens with level 3 whether or not area 2 is bought; buying area 2 afterwards must not offer it again.
+    [Fact]
+    public void AreaBoughtBeforeItsPredecessorStaysBoughtWhenThePredecessorIsBought()
+    {
+        using var game = Started(3000);
+        var hub = game.GameManager;
+        var area2 = Area(game, 2);
+        var area3 = Area(game, 3);
+        LevelUp(game, 3);
+        game.HearPlayerOn(area3.ItemBuyUpdate, area3.Model.PricePurchase + 2);
+        Assert.IsType<AreaPurchasedState>(area3.CurrentState);
+
+        game.HearPlayerOn(area2.ItemBuyUpdate, area2.Model.PricePurchase + 2);
+
+        Assert.IsType<AreaPurchasedState>(area2.CurrentState);
+        Assert.IsType<AreaPurchasedState>(area3.CurrentState);
+        Assert.DoesNotContain(area3.ItemBuyUpdate, hub.Items);
+    }
+
+    // Two bought neighbours show no wall between them, also after a restart.
+    [Fact]
+    public void WallBetweenBoughtAreasIsGoneAfterARestart()
+    {
+        var scope = Saved(100);
+        scope.Store.SetInt("HotelLvl1", 2);
+        scope.Store.SetInt("IsPurchasedHotel1Area2", 1);
+        using var game = new HeadlessGame(scope).RunUntilPlaying();
+
+        var walls = Area(game, 1).View.HidingWallsViews;
+        Assert.False(walls.Single(w => w.HideOnArea == 2).GameObject.ActiveSelf);
+        Assert.True(walls.Single(w => w.HideOnArea == 3).GameObject.ActiveSelf);
+    }
+
     // Progress far past every threshold, reached while playing or saved before a start: only the places of
     // bought areas may go on sale.
     [Theory]

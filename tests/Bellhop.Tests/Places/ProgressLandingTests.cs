@@ -64,4 +64,25 @@ public class ProgressLandingTests
         Assert.Contains(area2.ItemBuyUpdate, hub.Items);
         Assert.Equal("New Area", area2.View.HudView.Info);
     }
+
+    // The level table ends at level 123: a point may still raise 122 to it, never past it.
+    [Theory]
+    [InlineData(121, 122)]
+    [InlineData(122, 123)]
+    [InlineData(123, 123)]
+    public void LastLevelsOfTheTableAreReachedAndNotPassed(int lvl, int expected)
+    {
+        using var game = Started();
+        var hub = game.GameManager;
+        hub.Model.SaveLvl(lvl);
+        hub.Model.SaveProgress(int.MaxValue / 2);
+        var levels = new List<int>();
+        hub.LEVEL_CHANGED += levels.Add;
+
+        bool rose = Progression(game).AddProgressPoint();
+
+        Assert.Equal(expected, hub.Model.LoadLvl());
+        Assert.Equal(expected != lvl, rose);
+        Assert.Equal(expected != lvl ? new[] { expected } : Array.Empty<int>(), levels);
+    }
 }

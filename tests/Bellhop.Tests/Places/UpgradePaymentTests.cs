@@ -1,7 +1,13 @@
 using System.Numerics;
 using Bellhop.Tests.Support;
+using Game;
+using Game.Actors.Player.States;
+using Game.Managers;
 using Game.Places.Rooms;
 using Game.Places.Rooms.States;
+using Game.Places.Rooms.Upgrade;
+using Game.Platform;
+using Game.Platform.Headless;
 
 namespace Bellhop.Tests.Places;
 
@@ -31,13 +37,45 @@ public class UpgradePaymentTests
         using var game = Started(cash);
         var room = Room0(game);
         Assert.Contains(room.ItemBuyUpdate, game.GameManager.Items);
+        int coins = 0;
+        game.GameManager.FLY_TO_REMOVE_CASH += _ => coins++;
 
         game.HearPlayerOn(room.ItemBuyUpdate, 10);
 
         Assert.Equal(cashLeft, game.GameManager.Model.Cash);
         Assert.Equal(priceLeft, room.Model.PriceNextLvl);
+        Assert.Equal(UpgradePrice - priceLeft, coins);
         Assert.Equal(0, room.Model.Lvl);
         Assert.Contains("\"Cash\":" + cashLeft + ",", game.Scope.Store.GetString("model", ""), StringComparison.Ordinal);
+    }
+
+    // Part of the price paid: the label counts down, the look picker waits for the last unit, and a restart
+    // asks only the rest.
+    [Fact]
+    public void PartPaidUpgradeShowsTheRestAndResumesAfterARestart()
+    {
+        InMemoryKeyValueStore saved;
+        using (var game = Started(100))
+        {
+            var room = Room0(game);
+            game.HearPlayerOn(room.ItemBuyUpdate, 20);
+
+            Assert.Equal(GameConstants.CashIconString + " 40", room.View.HudView.Price);
+            Assert.Empty(game.Context.Get<HudManager>().AdditionalHuds.OfType<RoomUpgradeHudMediator>());
+            Assert.IsNotType<PlayerPauseState>(game.GameManager.Player!.CurrentState);
+            saved = game.Scope.Store.CopyCommitted();
+        }
+
+        using var scope = new HeadlessScope();
+        PlatformServices.Storage = saved;
+        using var again = new HeadlessGame(scope).RunUntilPlaying();
+        var resumed = Room0(again);
+        Assert.Equal((80L, 40), (again.GameManager.Model.Cash, resumed.Model.PriceNextLvl));
+
+        again.HearPlayerOn(resumed.ItemBuyUpdate, 40);
+
+        Assert.Equal((1, 40L), (resumed.Model.Lvl, again.GameManager.Model.Cash));
+        Assert.Single(again.Context.Get<HudManager>().AdditionalHuds.OfType<RoomUpgradeHudMediator>());
     }
 
     [Fact]

@@ -34,9 +34,12 @@ public class ToiletRestartTests
         Assert.True(toilet.View.HudView.GameObject.ActiveSelf);
         Assert.Equal(60 - paid, toilet.Model.PricePurchase);
 
+        int coins = 0;
+        hub.FLY_TO_REMOVE_CASH += _ => coins++;
         game.HearPlayerOn(toilet.ItemBuyUpdate, 60 - paid);
         Assert.IsType<ToiletPurchasedState>(toilet.CurrentState);
         Assert.Equal(100 - (60 - paid), hub.Model.Cash);
+        Assert.Equal(60 - paid, coins);
     }
 
     [Fact]
