@@ -1,7 +1,7 @@
-namespace Game.UI.Toolkit;
+namespace Game.Platform.Scenes;
 
 /// <summary>A parsed piece of rich text: plain text, or an inline icon from a sprite tag.</summary>
-internal readonly record struct TextSegment(bool IsSprite, string Value, int SpriteIndex)
+public readonly record struct TextSegment(bool IsSprite, string Value, int SpriteIndex)
 {
     public static TextSegment Plain(string text) => new(false, text, 0);
 
