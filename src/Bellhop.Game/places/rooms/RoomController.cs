@@ -8,11 +8,11 @@ using Injection;
 namespace Game.Places.Rooms;
 
 /// <summary>A guest room: bought and upgraded by standing, slept in by one guest at a time, cleaned bed by bed.</summary>
-public class RoomController : EntityController, IDisposable
+public class RoomController : EntityController, IPurchasablePlace, IDisposable
 {
     private readonly RoomModel _model;
     private readonly RoomView _view;
-    private readonly StateManager<RoomState> _stateManager;
+    private readonly StateManager<PlaceState<RoomController>> _stateManager;
     private readonly List<ItemRoomController> _items = new();
     private readonly ItemController _itemCashPile;
     private readonly ItemController _itemBuyUpdate;
@@ -21,7 +21,7 @@ public class RoomController : EntityController, IDisposable
     {
         _view = view;
         CameraAngleSign = view.CameraAngleSign;
-        _stateManager = PlaceScope.Create<RoomState>(context, this);
+        _stateManager = PlaceScope.Create<PlaceState<RoomController>>(context, this);
 
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
@@ -45,7 +45,7 @@ public class RoomController : EntityController, IDisposable
     {
         _model = null!;
         _view = null!;
-        _stateManager = new StateManager<RoomState>();
+        _stateManager = new StateManager<PlaceState<RoomController>>();
         _itemCashPile = null!;
         _itemBuyUpdate = null!;
     }
@@ -53,6 +53,10 @@ public class RoomController : EntityController, IDisposable
     public RoomModel Model => _model;
 
     public RoomView View => _view;
+
+    WalledPlaceView IWalledPlace.View => _view;
+
+    EntityModel IWalledPlace.Model => _model;
 
     /// <summary>The beds, in scene order.</summary>
     public IReadOnlyList<ItemRoomController> Items => _items;
@@ -64,12 +68,12 @@ public class RoomController : EntityController, IDisposable
     /// <summary>The room is clean and free for a new guest; cleared by the reception when it reserves the room.</summary>
     public bool IsAvailable { get; set; }
 
-    public RoomState? CurrentState => _stateManager.Current;
+    public PlaceState<RoomController>? CurrentState => _stateManager.Current;
 
     /// <summary>All the progress the room can ever give: its purchase and every level after the first.</summary>
     public int GetTotalReward() => _model.PurchaseProgressReward + (_model.UpdateProgressReward * (_model.Lvls.Length - 1));
 
-    public void SwitchToState<T>(T state) where T : RoomState => _stateManager.SwitchToState(state);
+    public void SwitchToState<T>(T state) where T : PlaceState<RoomController> => _stateManager.SwitchToState(state);
 
     /// <summary>The guest has lain down: the stay begins.</summary>
     public void Occupy() => SwitchToState(new RoomOccupiedState());

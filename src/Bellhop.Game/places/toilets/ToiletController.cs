@@ -14,7 +14,7 @@ namespace Game.Places.Toilets;
 /// A toilet block: cabins that each take one guest at a time and run out of paper after a number of visits,
 /// a waiting line for the guests who find no free cabin, and a pile for the fees.
 /// </summary>
-public class ToiletController : EntityController, IDisposable
+public class ToiletController : EntityController, IPurchasablePlace, IDisposable
 {
     private readonly ToiletModel _model;
     private readonly ToiletView _view;
@@ -75,6 +75,10 @@ public class ToiletController : EntityController, IDisposable
     public ToiletModel Model => _model;
 
     public ToiletView View => _view;
+
+    WalledPlaceView IWalledPlace.View => _view;
+
+    EntityModel IWalledPlace.Model => _model;
 
     /// <summary>Per cabin: true when it can take the next guest (paper left, nobody in it or on the way).</summary>
     public Dictionary<ItemController, bool> CabinesMap => _cabinesMap;

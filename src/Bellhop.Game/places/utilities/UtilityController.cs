@@ -7,7 +7,7 @@ using Injection;
 namespace Game.Places.Utilities;
 
 /// <summary>The supply store of an area: free, it opens with its area and the hotel progress, and its shelves hand out toilet paper.</summary>
-public class UtilityController : EntityController, IDisposable
+public class UtilityController : EntityController, IWalledPlace, IDisposable
 {
     private readonly UtilityModel _model;
     private readonly UtilityView _view;
@@ -38,6 +38,8 @@ public class UtilityController : EntityController, IDisposable
     public EntityModel Model => _model;
 
     public UtilityView View => _view;
+
+    WalledPlaceView IWalledPlace.View => _view;
 
     /// <summary>The shelves in the view's order.</summary>
     public IReadOnlyList<ItemController> Items => _items;
