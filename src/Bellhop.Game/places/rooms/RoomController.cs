@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Core;
 using Game.Places.Items;
 using Game.Places.Rooms.States;
 using Game.Platform.Scenes;

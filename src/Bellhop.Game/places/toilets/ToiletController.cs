@@ -1,7 +1,6 @@
 using Game.Actors.Lines;
 using Game.Actors.Units;
 using Game.Config;
-using Game.Core;
 using Game.Domain;
 using Game.Places.Items;
 using Game.Places.Toilets.States;

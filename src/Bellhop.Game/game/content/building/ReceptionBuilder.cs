@@ -3,7 +3,6 @@ using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Places;
 using Game.Places.Parts;
-using Game.Platform.Scenes;
 
 namespace Game.Content.Building;
 
