@@ -20,6 +20,9 @@ public abstract class EntityController
     public static bool IsUpdatable(bool isMaxed, int currentProgress, int targetUpdateProgress) =>
         !isMaxed && currentProgress >= targetUpdateProgress;
 
+    /// <summary>Area <paramref name="number"/> of the hub's hotel is bought.</summary>
+    public static bool IsAreaPurchased(GameManager hub, int number) => hub.FindArea(number) is { Model.IsPurchased: true };
+
     /// <summary>The place can be bought: its area is bought and the hotel value has reached its target.</summary>
     public static bool IsPurchasable(bool isAreaPurchased, int currentValue, int targetValue) =>
         isAreaPurchased && currentValue >= targetValue;

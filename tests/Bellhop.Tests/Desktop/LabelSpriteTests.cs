@@ -13,6 +13,8 @@ public class LabelSpriteTests
     [InlineData("<sprite=\"CashIcon\"> 5", "<sprite=\"CashIcon\"> 5", null)]
     [InlineData("<sprite=\"\" index=0> 5", "<sprite=\"\" index=0> 5", null)]
     [InlineData("<sprite=\"Cash index=0> 5", "<sprite=\"Cash index=0> 5", null)]
+    [InlineData("a <sprite=\"CashIcon\" index=0> b <sprite=\"StarIcon\" index=12>", "a b <sprite=\"StarIcon\" index=12>", "CashIcon")]
+    [InlineData("<sprite=\"CashIcon\" index=0><sprite=\"LockIcon\" index=0> 5", "<sprite=\"LockIcon\" index=0> 5", "CashIcon")]
     public void TheFirstWellFormedTagBecomesTheIcon(string text, string rest, string? sprite)
     {
         Assert.Equal(new LabelSprite(rest, sprite), LabelSprite.Split(text));

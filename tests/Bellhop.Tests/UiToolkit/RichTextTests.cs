@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Platform.Scenes;
 using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;

@@ -4,7 +4,6 @@ using Game.Content.Geometry;
 using Game.Content.Layout;
 using Game.Content.Looks;
 using Game.Level;
-using Game.Places.Parts;
 using Game.Platform.Scenes;
 
 namespace Game.Content;
@@ -14,7 +13,7 @@ namespace Game.Content;
 /// and removal points, the <see cref="HotelLayoutView"/> with the walkable surface and the <see cref="LevelLook"/>;
 /// under it "Grounds", "Furniture", "Areas/Area{n}", "Reception", "Rooms/Room{n}", "Toilets/WC{n}",
 /// "Utilities/Utility{i}", "Cleaners/Cleaner{n}" and "Elevator", each with a named child for every spot.
-/// Every place's pieces are handed on as typed parts (<see cref="HotelPlaces.Parts"/>); the names are for reading the scene.
+/// Every place's pieces are handed on as typed parts (<see cref="Game.Places.Parts.HotelPlaces.Parts"/>); the names are for reading the scene.
 /// The hotel starts as a new game shows it: area 1 and room 0 bought, in the look of level 1.
 /// </summary>
 public static class HotelSceneBuilder

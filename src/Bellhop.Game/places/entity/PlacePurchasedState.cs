@@ -4,17 +4,15 @@ namespace Game.Places;
 /// The start of a bought walled place: open in the hotel, the closed shell gone, the interior shown, and its
 /// walls in the look of the hotel level from now on. The place's own work starts in <see cref="OnPurchased"/>.
 /// </summary>
-public abstract class PlacePurchasedState<TPlace> : PlaceState<TPlace> where TPlace : class
+public abstract class PlacePurchasedState<TPlace> : PlaceState<TPlace> where TPlace : class, IWalledPlace
 {
     private readonly Action<int> _onLvlChanged;
 
     protected PlacePurchasedState() => _onLvlChanged = OnLvlChanged;
 
-    protected abstract WalledPlaceView View { get; }
-
     public sealed override void Initialize()
     {
-        var view = View;
+        var view = _place!.View;
         view.SetBought(true);
         view.HideWallsHiddenState();
         view.MeshesHolder.SetActive(true);
@@ -35,7 +33,7 @@ public abstract class PlacePurchasedState<TPlace> : PlaceState<TPlace> where TPl
 
     private void OnLvlChanged(int lvl)
     {
-        var view = View;
+        var view = _place!.View;
         view.UpdateOutsideWalls(lvl);
         view.UpdateWallsPurchasedState(lvl);
     }

@@ -7,4 +7,12 @@ public class ItemModel : Observable
 {
     public float Duration;
     public float DurationNominal;
+
+    /// <summary>Starts <paramref name="seconds"/> of work from nothing done, and tells the spot's view.</summary>
+    public void StartWork(float seconds)
+    {
+        Duration = seconds;
+        DurationNominal = seconds;
+        SetChanged();
+    }
 }

@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Core;
 using Game.Places.Items;
 using Game.Places.Rooms.States;
 using Game.Platform.Scenes;
@@ -8,27 +7,20 @@ using Injection;
 namespace Game.Places.Rooms;
 
 /// <summary>A guest room: bought and upgraded by standing, slept in by one guest at a time, cleaned bed by bed.</summary>
-public class RoomController : EntityController, IDisposable
+public class RoomController : PlaceController<RoomController, RoomModel, RoomView>, IPurchasablePlace
 {
-    private readonly RoomModel _model;
-    private readonly RoomView _view;
-    private readonly StateManager<RoomState> _stateManager;
     private readonly List<ItemRoomController> _items = new();
     private readonly ItemController _itemCashPile;
     private readonly ItemController _itemBuyUpdate;
 
-    public RoomController(RoomView view, Context context) : base(view.Transform)
+    public RoomController(RoomView view, Context context) : base(view, context)
     {
-        _view = view;
-        CameraAngleSign = view.CameraAngleSign;
-        _stateManager = PlaceScope.Create<RoomState>(context, this);
-
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         var id = PlaceScope.Name(game, view, view.Config.Number);
-        _model = PlaceScope.Restore(new RoomModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
-        view.HudView.Model = _model;
+        Model = PlaceScope.Restore(new RoomModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
+        view.HudView.Model = Model;
 
         foreach (var bed in view.Items)
         {
@@ -41,18 +33,11 @@ public class RoomController : EntityController, IDisposable
     }
 
     /// <summary>A bare room for the hub's finders (no scene, no states).</summary>
-    public RoomController(Transform transform) : base(transform)
+    public RoomController(Transform transform) : base(transform, null!)
     {
-        _model = null!;
-        _view = null!;
-        _stateManager = new StateManager<RoomState>();
         _itemCashPile = null!;
         _itemBuyUpdate = null!;
     }
-
-    public RoomModel Model => _model;
-
-    public RoomView View => _view;
 
     /// <summary>The beds, in scene order.</summary>
     public IReadOnlyList<ItemRoomController> Items => _items;
@@ -64,12 +49,8 @@ public class RoomController : EntityController, IDisposable
     /// <summary>The room is clean and free for a new guest; cleared by the reception when it reserves the room.</summary>
     public bool IsAvailable { get; set; }
 
-    public RoomState? CurrentState => _stateManager.Current;
-
     /// <summary>All the progress the room can ever give: its purchase and every level after the first.</summary>
-    public int GetTotalReward() => _model.PurchaseProgressReward + (_model.UpdateProgressReward * (_model.Lvls.Length - 1));
-
-    public void SwitchToState<T>(T state) where T : RoomState => _stateManager.SwitchToState(state);
+    public int GetTotalReward() => Model.PurchaseProgressReward + (Model.UpdateProgressReward * (Model.Lvls.Length - 1));
 
     /// <summary>The guest has lain down: the stay begins.</summary>
     public void Occupy() => SwitchToState(new RoomOccupiedState());
@@ -77,15 +58,10 @@ public class RoomController : EntityController, IDisposable
     /// <summary>Ends a running stay at once, as when its time is up; nothing happens outside a stay.</summary>
     public void FinishStay()
     {
-        if (_stateManager.Current is RoomOccupiedState occupied)
+        if (CurrentState is RoomOccupiedState occupied)
         {
             occupied.EndStay();
         }
     }
 
-    public void Dispose()
-    {
-        _stateManager.Dispose();
-        GC.SuppressFinalize(this);
-    }
 }

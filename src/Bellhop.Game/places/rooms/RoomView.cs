@@ -54,12 +54,7 @@ public class RoomView : WalledPlaceView
         _insideWalls = parts.Looks.AddComponent<ConstructionInsideView>();
         _insideWalls.SetMeshes(parts.LookHolders);
         _insideWalls.SetIcons(parts.LookIcons);
-        _items = new ItemReusableView[parts.Beds.Length];
-        for (var i = 0; i < _items.Length; i++)
-        {
-            _items[i] = Bed(parts.Beds[i]);
-        }
-
+        _items = Array.ConvertAll(parts.Beds, Bed);
         _lightDark.SetActive(false);
     }
 

@@ -1,7 +1,6 @@
 using Game.Actors.Lines;
 using Game.Actors.Units;
 using Game.Config;
-using Game.Core;
 using Game.Domain;
 using Game.Hotel;
 using Game.Places.Items;
@@ -15,11 +14,8 @@ namespace Game.Places.Toilets;
 /// A toilet block: cabins that each take one guest at a time and run out of paper after a number of visits,
 /// a waiting line for the guests who find no free cabin, and a pile for the fees.
 /// </summary>
-public class ToiletController : EntityController, IDisposable
+public class ToiletController : PlaceController<ToiletController, ToiletModel, ToiletView>, IPurchasablePlace
 {
-    private readonly ToiletModel _model;
-    private readonly ToiletView _view;
-    private readonly StateManager<PlaceState<ToiletController>> _stateManager;
     // Values are only rewritten, never removed, so the map keeps the cabins' order.
     private readonly Dictionary<ItemController, bool> _cabinesMap = new();
     private readonly List<ItemToiletController> _cabines = new();
@@ -28,26 +24,22 @@ public class ToiletController : EntityController, IDisposable
     private readonly LineController _line;
 
     public ToiletController(ToiletView view, Context context)
-        : base(view.Transform)
+        : base(view, context)
     {
-        _view = view;
-        CameraAngleSign = view.CameraAngleSign;
-        _stateManager = PlaceScope.Create<PlaceState<ToiletController>>(context, this, typeof(ToiletController));
-
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         var id = PlaceScope.Name(game, view, view.Config.Number);
-        _model = PlaceScope.Restore(new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
-        view.HudView.Model = _model;
+        Model = PlaceScope.Restore(new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
+        view.HudView.Model = Model;
 
         var items = view.Items;
         for (var i = 0; i < items.Count; i++)
         {
             var cabinView = items[i];
-            var cabin = new ItemToiletController(cabinView.Transform, config.ToiletCabineRadius, cabinView.Type, cabinView, GameModel.GenerateCabinID(id, cabinView.Type, i), _model.Area)
+            var cabin = new ItemToiletController(cabinView.Transform, config.ToiletCabineRadius, cabinView.Type, cabinView, GameModel.GenerateCabinID(id, cabinView.Type, i), Model.Area)
             {
-                StayDuration = _model.StayDuration,
+                StayDuration = Model.StayDuration,
                 VisitsCountMax = config.ToiletVisitsCountMax,
             };
             cabin.VisitsCount = game.LoadVisitsCount(cabin.ID);
@@ -63,19 +55,12 @@ public class ToiletController : EntityController, IDisposable
 
     /// <summary>A bare block for the hub's finders (no scene, no states).</summary>
     public ToiletController(Transform transform, int area)
-        : base(transform)
+        : base(transform, new ToiletModel(string.Empty, 0, EntityType.WC, new ToiletConfig { Area = area }, 0))
     {
-        _model = new ToiletModel(string.Empty, 0, EntityType.WC, new ToiletConfig { Area = area }, 0);
-        _view = null!;
-        _stateManager = new StateManager<PlaceState<ToiletController>>();
         _itemBuyUpdate = null!;
         _itemCashPile = null!;
         _line = null!;
     }
-
-    public ToiletModel Model => _model;
-
-    public ToiletView View => _view;
 
     /// <summary>Per cabin: true when it can take the next guest (paper left, nobody in it or on the way).</summary>
     public Dictionary<ItemController, bool> CabinesMap => _cabinesMap;
@@ -89,17 +74,15 @@ public class ToiletController : EntityController, IDisposable
 
     public LineController Line => _line;
 
-    public PlaceState<ToiletController>? CurrentState => _stateManager.Current;
-
-    public int Area => _model.Area;
+    public int Area => Model.Area;
 
     public bool IsPurchased
     {
-        get => _model.IsPurchased;
-        set => _model.IsPurchased = value;
+        get => Model.IsPurchased;
+        set => Model.IsPurchased = value;
     }
 
-    public int GetTotalReward() => _model.PurchaseProgressReward;
+    public int GetTotalReward() => Model.PurchaseProgressReward;
 
     /// <summary>The first cabin, in cabin order, that can take a guest; null when none can.</summary>
     public ItemToiletController? GetAvailableCabine()
@@ -121,11 +104,4 @@ public class ToiletController : EntityController, IDisposable
     /// </summary>
     public virtual void SendToCabine(UnitController guest, ItemToiletController cabin) => _cabinesMap[cabin] = false;
 
-    public void SwitchToState<T>(T state) where T : PlaceState<ToiletController> => _stateManager.SwitchToState(state);
-
-    public void Dispose()
-    {
-        _stateManager.Dispose();
-        GC.SuppressFinalize(this);
-    }
 }

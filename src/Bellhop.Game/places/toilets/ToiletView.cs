@@ -34,12 +34,7 @@ public class ToiletView : WalledPlaceView
     public void Bind(ToiletParts parts, HotelPlaces? hotel)
     {
         _config = parts.Config;
-        _items = new ItemAimView[parts.Cabins.Length];
-        for (var i = 0; i < _items.Length; i++)
-        {
-            _items[i] = Cabin(parts.Cabins[i]);
-        }
-
+        _items = Array.ConvertAll(parts.Cabins, Cabin);
         _line = parts.Line.Holder.AddComponent<RouteView>();
         _line.SetPoints(parts.Line.Places);
         _itemBuyUpdateView = Spot(parts.PurchaseSpot, ItemType.BuyUpdate);

@@ -1,5 +1,4 @@
 using Game.Config;
-using Game.Core;
 using Game.Places.Items;
 using Game.Places.Utilities.States;
 using Injection;
@@ -7,26 +6,19 @@ using Injection;
 namespace Game.Places.Utilities;
 
 /// <summary>The supply store of an area: free, it opens with its area and the hotel progress, and its shelves hand out toilet paper.</summary>
-public class UtilityController : EntityController, IDisposable
+public class UtilityController : PlaceController<UtilityController, UtilityModel, UtilityView>
 {
-    private readonly UtilityModel _model;
-    private readonly UtilityView _view;
-    private readonly StateManager<PlaceState<UtilityController>> _stateManager;
     private readonly List<ItemController> _items = new();
 
     public UtilityController(UtilityView view, Context context)
-        : base(view.Transform)
+        : base(view, context)
     {
-        _view = view;
-        CameraAngleSign = view.CameraAngleSign;
-        _stateManager = PlaceScope.Create<PlaceState<UtilityController>>(context, this, typeof(UtilityController));
-
         var hub = context.Get<GameManager>();
         var config = context.Get<GameConfig>();
         var game = hub.Model;
         // Every utility room of a hotel shares number 0: nothing is saved under it.
         var id = PlaceScope.Name(game, view, 0);
-        _model = new UtilityModel(id, 0, view.Type, view.Config);
+        Model = new UtilityModel(id, 0, view.Type, view.Config);
         foreach (var shelf in view.Items)
         {
             _items.Add(new ItemUtilityController(shelf.Transform, config.UtilityInventoryRadius, shelf.Type, shelf));
@@ -35,20 +27,7 @@ public class UtilityController : EntityController, IDisposable
         SwitchToState(new UtilityInitializeState());
     }
 
-    public EntityModel Model => _model;
-
-    public UtilityView View => _view;
-
     /// <summary>The shelves in the view's order.</summary>
     public IReadOnlyList<ItemController> Items => _items;
 
-    public PlaceState<UtilityController>? CurrentState => _stateManager.Current;
-
-    public void SwitchToState<T>(T state) where T : PlaceState<UtilityController> => _stateManager.SwitchToState(state);
-
-    public void Dispose()
-    {
-        _stateManager.Dispose();
-        GC.SuppressFinalize(this);
-    }
 }

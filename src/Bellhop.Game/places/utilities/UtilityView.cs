@@ -21,16 +21,15 @@ public class UtilityView : WalledPlaceView
     public void Bind(UtilityParts parts, HotelPlaces? hotel)
     {
         _config = parts.Config;
-        _items = new ItemUtilityView[parts.Shelves.Length];
-        for (var i = 0; i < _items.Length; i++)
-        {
-            var shelf = parts.Shelves[i];
-            var view = shelf.Spot.GameObject.AddComponent<ItemUtilityView>();
-            view.Type = ItemType.UtilityToiletPaper;
-            view.BindAim(shelf.AimPoint);
-            _items[i] = view;
-        }
-
+        _items = Array.ConvertAll(parts.Shelves, Shelf);
         BindWalls(new PlaceKey(EntityType.Utility, parts.Index), parts.Walled, hotel);
+    }
+
+    private static ItemUtilityView Shelf(ShelfParts shelf)
+    {
+        var view = shelf.Spot.GameObject.AddComponent<ItemUtilityView>();
+        view.Type = ItemType.UtilityToiletPaper;
+        view.BindAim(shelf.AimPoint);
+        return view;
     }
 }

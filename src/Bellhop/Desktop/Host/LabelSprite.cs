@@ -1,89 +1,95 @@
+using System.Globalization;
+using Game.Platform.Scenes;
+
 namespace Bellhop.Desktop.Host;
 
 /// <summary>
-/// A world label's text split for drawing: its first inline sprite tag (<c>&lt;sprite="NAME" index=N&gt;</c>)
-/// becomes an icon drawn before the text, and the tag leaves the text together with one space beside it.
-/// A text without a well-formed tag is drawn as written.
+/// A world label's runs as they are drawn: its first inline icon is drawn before the text and leaves the text
+/// together with one space beside it; any later icon stays in the text as its tag. A text without an icon is
+/// drawn as written.
 /// </summary>
 public readonly record struct LabelSprite(string Text, string? Sprite)
 {
-    private const string Opening = "<sprite=\"";
-    private const string IndexPart = " index=";
-
-    public static LabelSprite Split(string text)
+    /// <summary>The longest text <see cref="Compose"/> writes for <paramref name="runs"/>.</summary>
+    public static int MaxLength(IReadOnlyList<TextSegment> runs)
     {
-        var search = 0;
-        while (search < text.Length)
+        var length = 0;
+        for (var i = 0; i < runs.Count; i++)
         {
-            var tag = text.IndexOf(Opening, search, StringComparison.Ordinal);
-            if (tag < 0)
-            {
-                break;
-            }
-
-            if (TryReadTag(text, tag, out var end, out var nameStart, out var nameLength))
-            {
-                var start = tag;
-                if (end < text.Length && text[end] == ' ')
-                {
-                    end++;
-                }
-                else if (start > 0 && text[start - 1] == ' ')
-                {
-                    start--;
-                }
-
-                var rest = string.Concat(text.AsSpan(0, start), text.AsSpan(end));
-                return new LabelSprite(rest, text.Substring(nameStart, nameLength));
-            }
-
-            search = tag + 1;
+            var run = runs[i];
+            length += run.IsSprite ? TagLength(run) : run.Value.Length;
         }
 
-        return new LabelSprite(text, null);
+        return length;
     }
 
-    private static bool TryReadTag(string text, int start, out int end, out int nameStart, out int nameLength)
+    /// <summary>
+    /// Writes the drawn text of <paramref name="runs"/> into <paramref name="text"/> (at least
+    /// <see cref="MaxLength"/> long) and returns its length; <paramref name="sprite"/> is the first icon's name.
+    /// </summary>
+    public static int Compose(IReadOnlyList<TextSegment> runs, Span<char> text, out string? sprite)
     {
-        end = 0;
-        nameStart = start + Opening.Length;
-        nameLength = 0;
-        var i = nameStart;
-        while (i < text.Length && text[i] != '"')
+        sprite = null;
+        var length = 0;
+        var skipSpace = false;
+        for (var i = 0; i < runs.Count; i++)
         {
-            if (text[i] == '<' || text[i] == '>')
+            var run = runs[i];
+            if (run.IsSprite && sprite == null)
             {
-                return false;
+                sprite = run.Value;
+                skipSpace = i + 1 < runs.Count && !runs[i + 1].IsSprite && runs[i + 1].Value.StartsWith(' ');
+                if (!skipSpace && length > 0 && text[length - 1] == ' ')
+                {
+                    length--;
+                }
+
+                continue;
             }
 
-            i++;
+            if (run.IsSprite)
+            {
+                length += WriteTag(run, text[length..]);
+                continue;
+            }
+
+            var value = run.Value.AsSpan(skipSpace ? 1 : 0);
+            skipSpace = false;
+            value.CopyTo(text[length..]);
+            length += value.Length;
         }
 
-        if (i >= text.Length || i == nameStart)
-        {
-            return false;
-        }
+        return length;
+    }
 
-        nameLength = i - nameStart;
-        i++;
-        if (!text.AsSpan(i).StartsWith(IndexPart, StringComparison.Ordinal))
-        {
-            return false;
-        }
+    /// <summary>Parses and composes a text at once (for one-off texts; a label keeps its runs).</summary>
+    public static LabelSprite Split(string text)
+    {
+        var runs = new List<TextSegment>();
+        RichTextParser.Parse(text, runs);
+        var buffer = new char[MaxLength(runs)];
+        var length = Compose(runs, buffer, out var sprite);
+        return new LabelSprite(new string(buffer, 0, length), sprite);
+    }
 
-        i += IndexPart.Length;
-        var digits = i;
-        while (i < text.Length && char.IsAsciiDigit(text[i]))
-        {
-            i++;
-        }
+    private static int TagLength(TextSegment run) =>
+        "<sprite=\"\" index=>".Length + run.Value.Length + (run.SpriteIndex == 0 ? 1 : (int)Math.Floor(Math.Log10(run.SpriteIndex)) + 1);
 
-        if (i == digits || i >= text.Length || text[i] != '>')
-        {
-            return false;
-        }
+    private static int WriteTag(TextSegment run, Span<char> into)
+    {
+        var length = 0;
+        Write("<sprite=\"", into, ref length);
+        Write(run.Value, into, ref length);
+        Write("\" index=", into, ref length);
+        run.SpriteIndex.TryFormat(into[length..], out var digits, default, CultureInfo.InvariantCulture);
+        length += digits;
+        Write(">", into, ref length);
+        return length;
+    }
 
-        end = i + 1;
-        return true;
+    private static void Write(ReadOnlySpan<char> part, Span<char> into, ref int length)
+    {
+        part.CopyTo(into[length..]);
+        length += part.Length;
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Bellhop.Desktop.Icons;
 using Bellhop.Desktop.Rendering;
 using Bellhop.Desktop.Text;
@@ -22,9 +21,9 @@ public sealed class SceneDrawer
     private readonly FontCache _fonts;
     private readonly WorldLabels _labels;
     private readonly IconAtlas? _icons;
-    private readonly ConditionalWeakTable<WorldLabel, SplitText> _splitTexts = new();
     private readonly Dictionary<MeshRenderer, StaticSlot> _statics = new();
     private readonly List<MeshRenderer> _gone = new();
+    private char[] _labelText = new char[256];
     private int _nextId = 1;
     private int _frame;
 
@@ -89,14 +88,23 @@ public sealed class SceneDrawer
         for (var i = 0; i < labels.Count; i++)
         {
             var label = labels[i];
-            if (!label.IsActiveAndEnabled || !label.Visible || string.IsNullOrEmpty(label.Text))
+            var runs = label.Runs;
+            if (!label.IsActiveAndEnabled || !label.Visible || runs.Count == 0)
             {
                 continue;
             }
 
-            var split = Split(label);
+            // The label parsed its text when it changed; here its runs are only laid side by side.
+            var needed = LabelSprite.MaxLength(runs);
+            if (needed > _labelText.Length)
+            {
+                _labelText = new char[Math.Max(needed, _labelText.Length * 2)];
+            }
+
+            var length = LabelSprite.Compose(runs, _labelText, out var sprite);
             var font = _fonts.Get(Math.Max(8, (int)label.Size));
-            _labels.Add(font, split.Text, Mirror(label.Transform.Position), ColorConvert.ToRaylib(label.Color), _plate, split.Icon);
+            var icon = sprite != null ? SpriteNames.ToIcon(sprite) : null;
+            _labels.Add(font, _labelText.AsSpan(0, length), Mirror(label.Transform.Position), ColorConvert.ToRaylib(label.Color), _plate, icon);
         }
 
         _labels.Flush();
@@ -129,27 +137,6 @@ public sealed class SceneDrawer
             var dest = new Rectangle(MathF.Round(centre.X - (size * 0.5f)), MathF.Round(centre.Y - (size * 0.5f)), size, size);
             _icons.Draw(SpriteNames.ToIcon(icon.IconName), dest, ColorConvert.ToRaylib(icon.Color));
         }
-    }
-
-    // Split again only when the label's text changes, so a steady HUD allocates nothing; the table forgets
-    // destroyed labels by itself.
-    private SplitText Split(WorldLabel label)
-    {
-        if (!_splitTexts.TryGetValue(label, out var split))
-        {
-            split = new SplitText();
-            _splitTexts.Add(label, split);
-        }
-
-        if (!ReferenceEquals(split.Source, label.Text))
-        {
-            var parts = LabelSprite.Split(label.Text);
-            split.Source = label.Text;
-            split.Text = parts.Text;
-            split.Icon = parts.Sprite != null ? SpriteNames.ToIcon(parts.Sprite) : null;
-        }
-
-        return split;
     }
 
     private void SyncStatic(MeshRenderer renderer, bool visible)
@@ -201,15 +188,6 @@ public sealed class SceneDrawer
     private static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
     private static Matrix4x4 MirrorMatrix(Matrix4x4 m) => _mirror * m * _mirror;
-
-    private sealed class SplitText
-    {
-        public string? Source { get; set; }
-
-        public string Text { get; set; } = "";
-
-        public string? Icon { get; set; }
-    }
 
     private sealed class StaticSlot
     {

@@ -4,7 +4,6 @@ using Game.Content.Layout;
 using Game.Hotel;
 using Game.Places;
 using Game.Places.Parts;
-using Game.Platform.Scenes;
 
 namespace Game.Content.Building;
 

@@ -7,8 +7,7 @@ public class RoomInitializeState : RoomState
     {
         var room = _place!;
         var game = _gameManager!.Model;
-        var area = _gameManager.FindArea(room.Model.Area);
-        var areaPurchased = area != null && area.Model.IsPurchased;
+        var areaPurchased = EntityController.IsAreaPurchased(_gameManager, room.Model.Area);
         if (room.Model.IsPurchased && areaPurchased)
         {
             if (game.LoadPlaceIsUsed(room.Model.ID))

@@ -15,9 +15,7 @@ public class RoomUsedState : RoomUpdateState
         foreach (var bed in room.Items)
         {
             bed.View?.SetVisual(false, room.Model.VisualIndex);
-            bed.Model.Duration = room.Model.CleaningTime;
-            bed.Model.DurationNominal = room.Model.CleaningTime;
-            bed.Model.SetChanged();
+            bed.Model.StartWork(room.Model.CleaningTime);
             hub.AddItem(bed);
             bed.ITEM_FINISHED += OnItemFinished;
         }

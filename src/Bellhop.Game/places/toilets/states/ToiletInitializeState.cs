@@ -7,8 +7,7 @@ public class ToiletInitializeState : ToiletState
     {
         var toilet = _place!;
         var hub = _gameManager!;
-        var area = hub.FindArea(toilet.Model.Area);
-        var areaPurchased = area != null && area.Model.IsPurchased;
+        var areaPurchased = EntityController.IsAreaPurchased(hub, toilet.Model.Area);
         if (toilet.Model.IsPurchased && areaPurchased)
         {
             toilet.SwitchToState(new ToiletPurchasedState());

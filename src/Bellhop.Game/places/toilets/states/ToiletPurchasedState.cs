@@ -24,8 +24,6 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
         _onToiletPaperDelivered = OnToiletPaperDelivered;
     }
 
-    protected override WalledPlaceView View => _place!.View;
-
     protected override void OnPurchased()
     {
         var toilet = _place!;
@@ -65,10 +63,7 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
     private void SetCabineUsed(ItemToiletController cabin)
     {
         cabin.View.SetVisual(false, _place!.Model.VisualIndex);
-        var flyTime = _config!.ToiletPaperFlyTime;
-        cabin.Model.Duration = flyTime;
-        cabin.Model.DurationNominal = flyTime;
-        cabin.Model.SetChanged();
+        cabin.Model.StartWork(_config!.ToiletPaperFlyTime);
         _gameManager!.AddItem(cabin);
         cabin.ITEM_FINISHED += _onToiletPaperDelivered;
     }

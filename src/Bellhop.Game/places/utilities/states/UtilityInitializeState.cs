@@ -7,8 +7,7 @@ public class UtilityInitializeState : UtilityState
     {
         var utility = _place!;
         var hub = _gameManager!;
-        var area = hub.FindArea(utility.Model.Area);
-        if (EntityController.IsPurchasable(area != null && area.Model.IsPurchased, hub.Model.LoadProgress(), utility.Model.TargetPurchaseValue))
+        if (EntityController.IsPurchasable(EntityController.IsAreaPurchased(hub, utility.Model.Area), hub.Model.LoadProgress(), utility.Model.TargetPurchaseValue))
         {
             utility.SwitchToState(new UtilityPurchasedState());
         }

@@ -31,8 +31,6 @@ public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
         _onTick = OnTick;
     }
 
-    protected override WalledPlaceView View => _place!.View;
-
     protected override void OnPurchased()
     {
         var utility = _place!;
@@ -60,10 +58,7 @@ public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
     // Arms a shelf: a full flight time of work, listed for the player.
     private void AddItem(ItemController shelf)
     {
-        var flyTime = _config!.ToiletPaperFlyTime;
-        shelf.Model.Duration = flyTime;
-        shelf.Model.DurationNominal = flyTime;
-        shelf.Model.SetChanged();
+        shelf.Model.StartWork(_config!.ToiletPaperFlyTime);
         _gameManager!.AddItem(shelf);
         shelf.ITEM_FINISHED += _onItemFinished;
     }

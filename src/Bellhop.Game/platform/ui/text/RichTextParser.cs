@@ -1,13 +1,18 @@
 using System.Diagnostics.CodeAnalysis;
 
+<<<<<<<< HEAD:src/Bellhop.Game/platform/ui/text/RichTextParser.cs
 namespace Game.Platform.UI;
+========
+namespace Game.Platform.Scenes;
+>>>>>>>> places:src/Bellhop.Game/platform/scene/drawing/RichTextParser.cs
 
 /// <summary>
 /// Splits text into plain runs and inline icons. The only tag understood is exactly
 /// <c>&lt;sprite="NAME" index=N&gt;</c> (NAME without quotes or angle brackets, N decimal digits); anything
-/// else, including a malformed sprite tag, stays as it was written.
+/// else, including a malformed sprite tag, stays as it was written. The interface's texts and the world labels
+/// both read their runs from here.
 /// </summary>
-internal static class RichTextParser
+public static class RichTextParser
 {
     private const string Opening = "<sprite=\"";
     private const string IndexPart = " index=";

@@ -1,4 +1,5 @@
 using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Game.Platform.UI;
 
