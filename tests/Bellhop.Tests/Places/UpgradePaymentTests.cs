@@ -54,21 +54,15 @@ public class UpgradePaymentTests
     [Fact]
     public void PartPaidUpgradeShowsTheRestAndResumesAfterARestart()
     {
-        InMemoryKeyValueStore saved;
-        using (var game = Started(100))
-        {
-            var room = Room0(game);
-            game.HearPlayerOn(room.ItemBuyUpdate, 20);
+        using var again = Started(100);
+        var room = Room0(again);
+        again.HearPlayerOn(room.ItemBuyUpdate, 20);
 
-            Assert.Equal(GameConstants.CashIconString + " 40", room.View.HudView.Price);
-            Assert.Empty(game.Context.Get<HudManager>().AdditionalHuds.OfType<RoomUpgradeHudMediator>());
-            Assert.IsNotType<PlayerPauseState>(game.GameManager.Player!.CurrentState);
-            saved = game.Scope.Store.CopyCommitted();
-        }
+        Assert.Equal(GameConstants.CashIconString + " 40", room.View.HudView.Price);
+        Assert.Empty(again.Context.Get<HudManager>().AdditionalHuds.OfType<RoomUpgradeHudMediator>());
+        Assert.IsNotType<PlayerPauseState>(again.GameManager.Player!.CurrentState);
 
-        using var scope = new HeadlessScope();
-        PlatformServices.Storage = saved;
-        using var again = new HeadlessGame(scope).RunUntilPlaying();
+        again.Restart();
         var resumed = Room0(again);
         Assert.Equal((80L, 40), (again.GameManager.Model.Cash, resumed.Model.PriceNextLvl));
 

@@ -1,5 +1,5 @@
-using Game.Places.Items;
 using Game.Effects;
+using Game.Places.Items;
 using Game.UI;
 using Injection;
 

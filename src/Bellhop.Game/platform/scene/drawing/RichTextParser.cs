@@ -1,10 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-<<<<<<<< HEAD:src/Bellhop.Game/platform/ui/text/RichTextParser.cs
-namespace Game.Platform.UI;
-========
 namespace Game.Platform.Scenes;
->>>>>>>> places:src/Bellhop.Game/platform/scene/drawing/RichTextParser.cs
 
 /// <summary>
 /// Splits text into plain runs and inline icons. The only tag understood is exactly

@@ -1,8 +1,4 @@
-<<<<<<<< HEAD:src/Bellhop.Game/platform/ui/text/TextSegment.cs
-namespace Game.Platform.UI;
-========
 namespace Game.Platform.Scenes;
->>>>>>>> places:src/Bellhop.Game/platform/scene/drawing/TextSegment.cs
 
 /// <summary>A parsed piece of rich text: plain text, or an inline icon from a sprite tag.</summary>
 public readonly record struct TextSegment(bool IsSprite, string Value, int SpriteIndex)
