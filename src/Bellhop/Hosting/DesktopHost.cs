@@ -9,7 +9,6 @@ using Bellhop.Hosting.Desktop;
 using Game.Boot;
 using Game.Platform;
 using Game.Platform.Headless;
-using Game.Presentation;
 using Raylib_cs;
 
 namespace Bellhop.Hosting;
@@ -36,13 +35,16 @@ public static class DesktopHost
         var labels = new WorldLabels(renderer.Camera, icons);
         var input = new RaylibInput();
         var capture = new WindowCapture();
-        PlatformServices.Input = input;
-        PlatformServices.Fonts = new RaylibFontMetrics(fonts);
-        PlatformServices.Audio = new RaylibAudio(audio);
-        PlatformServices.Capture = capture;
-        ScreenshotMaker.LocalNow = static () => DateTime.Now;
+        var game = services.Services with
+        {
+            Input = input,
+            Fonts = new RaylibFontMetrics(fonts),
+            Audio = new RaylibAudio(audio),
+            Capture = capture,
+            LocalNow = static () => DateTime.Now,
+        };
 
-        var session = new GameSession(BuildList.Create(services.ContentDirectory), time);
+        var session = new GameSession(BuildList.Create(game.Resources), game);
         var scene = new SceneDrawer(renderer, fonts, labels, icons);
         var ui = new UiDrawer(fonts, icons);
         var captured = false;

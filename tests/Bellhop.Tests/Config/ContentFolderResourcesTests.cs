@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Config;
 
@@ -176,18 +177,13 @@ public sealed class ContentFolderResourcesTests : IDisposable
     public void GameConfigLoadReadsThroughThePlatformResources()
     {
         _folder.Write("GameConfig", "{ \"DefaultHotel\": 2, \"ToiletVisitsCountMax\": 1, \"InventoryMax\": 1, " + ValidHotels + " }");
-        var previous = PlatformServices.Resources;
-        PlatformServices.Resources = _folder.Resources;
-        try
+        using (World.KeepCurrent())
         {
+            _ = new World(null, new GameServices { Resources = _folder.Resources });
             var config = GameConfig.Load();
 
             Assert.Equal(2, config.DefaultHotel);
             Assert.Equal("B", config.Hotels[1].Label);
-        }
-        finally
-        {
-            PlatformServices.Resources = previous;
         }
     }
 }

@@ -88,8 +88,7 @@ public class AreaPurchaseIntegrationTests
             saved = game.Scope.Store.CopyCommitted();
         }
 
-        using var scope = new HeadlessScope();
-        PlatformServices.Storage = saved;
+        using var scope = new HeadlessScope(store: saved);
         using var again = Started(scope);
         var area = Area(again, 2);
         Assert.IsType<AreaReadyToPurchaseState>(area.CurrentState);

@@ -3,10 +3,10 @@ using Bellhop.Tests.Support;
 using Game;
 using Game.Actors.Player;
 using Game.Config;
+using Game.Places.Areas;
 using Game.Places.Items;
 using Game.Places.Rooms;
 using Game.Places.Toilets;
-using Game.Places.Areas;
 using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.SavedGame;

@@ -4,19 +4,17 @@ using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.SceneModel;
 
-/// <summary>A world on a virtual clock with a log of its own; restores the process-wide log on dispose.</summary>
+/// <summary>A world on a virtual clock with a log of its own, current on the test's thread until disposed.</summary>
 internal sealed class SceneHarness : IDisposable
 {
-    private readonly ILogOutput _previousLog;
+    private readonly WorldScope _previous = World.KeepCurrent();
 
     public SceneHarness(params SceneDefinition[] buildList)
     {
-        _previousLog = PlatformServices.Log;
         Log = new MemoryLog();
-        PlatformServices.Log = Log;
         Time = new VirtualTime();
         Probe.Journal = Journal;
-        World = new World(buildList, Time);
+        World = new World(buildList, new GameServices { Time = Time, Log = Log });
     }
 
     public VirtualTime Time { get; }
@@ -51,6 +49,6 @@ internal sealed class SceneHarness : IDisposable
     public void Dispose()
     {
         Probe.Journal = null;
-        PlatformServices.Log = _previousLog;
+        _previous.Dispose();
     }
 }

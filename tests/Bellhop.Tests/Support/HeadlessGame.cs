@@ -13,13 +13,11 @@ namespace Bellhop.Tests.Support;
 public sealed class HeadlessGame : IDisposable
 {
     private readonly HeadlessScope _scope;
-    private readonly IResources _resources = PlatformServices.Resources;
 
     public HeadlessGame(HeadlessScope? scope = null)
     {
         _scope = scope ?? new HeadlessScope();
-        PlatformServices.Resources = new ContentFolderResources(RepositoryPaths.Content);
-        Session = new GameSession(BuildList.Create(RepositoryPaths.Content), _scope.Time);
+        Session = new GameSession(BuildList.Create(_scope.Services.Resources), _scope.Services);
     }
 
     public HeadlessScope Scope => _scope;
@@ -72,9 +70,5 @@ public sealed class HeadlessGame : IDisposable
 
     public void RunSeconds(double seconds) => RunFrames((int)Math.Ceiling(seconds / VirtualTime.DefaultFrameSeconds));
 
-    public void Dispose()
-    {
-        PlatformServices.Resources = _resources;
-        _scope.Dispose();
-    }
+    public void Dispose() => _scope.Dispose();
 }

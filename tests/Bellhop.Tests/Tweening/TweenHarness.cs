@@ -6,18 +6,16 @@ using Game.Platform.Tweening;
 
 namespace Bellhop.Tests.Tweening;
 
-/// <summary>A world on a virtual clock with its own log; restores the process-wide log on dispose.</summary>
+/// <summary>A world on a virtual clock with its own log, current on the test's thread until disposed.</summary>
 internal sealed class TweenHarness : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    private readonly ILogOutput _previousLog;
+    private readonly WorldScope _previous = World.KeepCurrent();
 
     public TweenHarness()
     {
-        _previousLog = PlatformServices.Log;
-        PlatformServices.Log = Log;
-        World = new World(null, Time);
+        World = new World(null, new GameServices { Time = Time, Log = Log });
     }
 
     public VirtualTime Time { get; } = new();
@@ -47,5 +45,5 @@ internal sealed class TweenHarness : IDisposable
     public void AssertNoExceptions() =>
         Assert.DoesNotContain(Log.Lines, line => line.StartsWith("exception", StringComparison.Ordinal));
 
-    public void Dispose() => PlatformServices.Log = _previousLog;
+    public void Dispose() => _previous.Dispose();
 }

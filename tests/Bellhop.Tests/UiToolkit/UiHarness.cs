@@ -6,17 +6,18 @@ using Game.UI.Toolkit;
 
 namespace Bellhop.Tests.UiToolkit;
 
-/// <summary>A world with an interface on scripted input and approximate font metrics; restores the log on dispose.</summary>
+/// <summary>
+/// A world with an interface on scripted input and approximate font metrics, current on the test's thread until
+/// disposed.
+/// </summary>
 internal sealed class UiHarness : IDisposable
 {
-    private readonly ILogOutput _previousLog;
+    private readonly WorldScope _previous = World.KeepCurrent();
 
     public UiHarness(int width = 1280, int height = 720)
     {
-        _previousLog = PlatformServices.Log;
-        PlatformServices.Log = Log;
-        World = new World(null, Time);
         Input = new ScriptedInput(width, height);
+        World = new World(null, new GameServices { Time = Time, Log = Log, Input = Input });
         Ui = new UiSystem(World, Input, new ApproximateFontMetrics());
         Canvas = new GameObject("Canvas").AddComponent<Canvas>();
     }
@@ -112,6 +113,6 @@ internal sealed class UiHarness : IDisposable
     public void Dispose()
     {
         Ui.Dispose();
-        PlatformServices.Log = _previousLog;
+        _previous.Dispose();
     }
 }

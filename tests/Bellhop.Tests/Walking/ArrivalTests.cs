@@ -22,7 +22,7 @@ public class ArrivalTests : IDisposable
     public void AnAgentFromTheSpawnArrivesOnEverySpotOfTheHotel(int hotel)
     {
         var layout = HotelCatalog.LoadLayouts(RepositoryPaths.Content)[hotel];
-        var world = new World(new[] { new SceneDefinition("Start", _ => { }), new SceneDefinition("Hotel", s => HotelSceneBuilder.Build(s, layout)) }, _scope.Time);
+        var world = new World(new[] { new SceneDefinition("Start", _ => { }), new SceneDefinition("Hotel", s => HotelSceneBuilder.Build(s, layout)) }, _scope.Services);
         world.SceneManager.LoadSceneAsync(1);
         _scope.Time.Advance(1 / 60.0);
         world.RunFrame();

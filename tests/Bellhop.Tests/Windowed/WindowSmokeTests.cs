@@ -2,6 +2,7 @@ using Bellhop.Tests.Support;
 
 namespace Bellhop.Tests.Windowed;
 
+[Collection(DisplayCollection.Name)]
 public class WindowSmokeTests : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "bellhop-window-" + Guid.NewGuid().ToString("N"));

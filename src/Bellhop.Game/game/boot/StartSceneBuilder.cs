@@ -1,8 +1,8 @@
 using System.Numerics;
 using Game.Actors.Figures;
 using Game.Actors.Player;
-using Game.Platform.Navigation;
 using Game.Platform;
+using Game.Platform.Navigation;
 using Game.Platform.Scenes;
 using Game.Presentation;
 using Game.UI;

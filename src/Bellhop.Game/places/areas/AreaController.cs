@@ -30,7 +30,7 @@ public class AreaController : IDisposable
         {
             IsPurchased = game.LoadPlaceIsPurchased(id),
         };
-        PendingPrices.Resume(_model);
+        PendingPrices.Resume(_model, game.SaveStore);
         view.HudView.Model = _model;
         var spot = view.ItemBuyUpdateView;
         _itemBuyUpdate = new ItemController(spot.Transform, config.BuyUpdateRadius, spot.Type);

@@ -218,7 +218,7 @@ public class StateManagerTests : IDisposable
     [InlineData(true)]
     public void SwitchingBetweenCachedStatesAllocatesNothing(bool logsEnabled)
     {
-        PlatformServices.Log = new SilentLog();
+        using var silent = new PlatformScope(log: new SilentLog());
         Game.Log.IsLogsEnabled = logsEnabled;
         var quiet = new StateManager<QuietState>();
         _context.Get<Injector>().Inject(quiet);

@@ -124,9 +124,8 @@ public class RoomStayAndCleaningTests
             saved = game.Scope.Store.CopyCommitted();
         }
 
-        using (var scope = new HeadlessScope())
+        using (var scope = new HeadlessScope(store: saved))
         {
-            Game.Platform.PlatformServices.Storage = saved;
             using var again = Started(scope);
             var room = Room(again, 0);
             Assert.IsType<RoomUsedState>(room.CurrentState);
@@ -139,8 +138,7 @@ public class RoomStayAndCleaningTests
             saved = saved.CopyCommitted();
         }
 
-        using var last = new HeadlessScope();
-        Game.Platform.PlatformServices.Storage = saved;
+        using var last = new HeadlessScope(store: saved);
         using var third = Started(last);
         Assert.IsType<RoomAvailableState>(Room(third, 0).CurrentState);
         Assert.Equal(6, Room(third, 0).Model.Cash);

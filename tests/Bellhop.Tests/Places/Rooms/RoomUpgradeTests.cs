@@ -97,8 +97,7 @@ public class RoomUpgradeTests
             saved = game.Scope.Store.CopyCommitted();
         }
 
-        using var scope = new HeadlessScope();
-        Game.Platform.PlatformServices.Storage = saved;
+        using var scope = new HeadlessScope(store: saved);
         using var again = Started(scope);
         var room = Room(again, 0);
         Assert.Equal(1, room.Model.VisualIndex);

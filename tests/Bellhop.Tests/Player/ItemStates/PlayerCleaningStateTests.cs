@@ -32,7 +32,7 @@ public class PlayerCleaningStateTests
 
         fixture.StandUntil<PlayerCleaningState>(ItemStateFixture.Yard);
         Assert.DoesNotContain(bed, fixture.Hub.Items);
-        PlatformServices.Time.TimeScale = timeScale;
+        fixture.Game.Scope.Time.TimeScale = timeScale;
 
         fixture.Game.RunFrames(frames / 2);
         Assert.Equal(0.5f, bed.View!.Fraction, 2);

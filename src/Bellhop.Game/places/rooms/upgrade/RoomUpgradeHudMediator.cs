@@ -1,6 +1,6 @@
+using Game.Platform.Scenes;
 using Game.UI;
 using Game.UI.Hud;
-using Game.Platform.Scenes;
 using Injection;
 
 namespace Game.Places.Rooms.Upgrade;

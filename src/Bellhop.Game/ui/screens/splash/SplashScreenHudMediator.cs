@@ -21,7 +21,7 @@ public class SplashScreenHudMediator : Mediator<SplashScreenHudView>
 
     protected override void Show()
     {
-        View.SetVersion("v" + PlatformServices.Application.Version);
+        View.SetVersion("v" + View.World.Services.Application.Version);
         _duration = _config!.SplashScreenDuration;
         View.SetIcon(FindIcon());
         View.SetFill(Fill());
