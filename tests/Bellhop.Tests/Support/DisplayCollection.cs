@@ -2,8 +2,7 @@ namespace Bellhop.Tests.Support;
 
 /// <summary>
 /// Tests that open the X display from a child process or change the process environment run alone, after the
-/// parallel ones: a display variable unset by one test would leak into another's child, and a window opening
-/// under a full machine loses the race with the virtual display's reset after its last client left.
+/// parallel ones: a display variable unset by one test would leak into another's child.
 /// </summary>
 [CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class DisplayCollection

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Bellhop.Tests.Support;
 using Game.UI.Toolkit;
 
 namespace Bellhop.Tests.UiToolkit;
 
+[Collection(AllocationCollection.Name)]
 public class RichTextTests
 {
     [Theory]

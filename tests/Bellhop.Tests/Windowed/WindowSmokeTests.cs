@@ -26,6 +26,7 @@ public class WindowSmokeTests : IDisposable
         }
 
         var shot = Path.Combine(_dir, "frame.png");
+        using var hold = new DisplayHold(Environment.GetEnvironmentVariable("DISPLAY"));
         var (exitCode, output) = GameProcess.Run(TimeSpan.FromSeconds(60), "--seconds", "2", "--save-dir", _dir, "--screenshot", shot);
 
         Assert.True(exitCode == 0, output);

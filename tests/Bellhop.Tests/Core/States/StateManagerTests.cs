@@ -1,3 +1,4 @@
+using Bellhop.Tests.Support;
 using Game.Core;
 using Game.Platform;
 using Injection;
@@ -109,6 +110,7 @@ public sealed class QuietOffState : QuietState
 {
 }
 
+[Collection(AllocationCollection.Name)]
 public class StateManagerTests : IDisposable
 {
     private readonly PlatformScope _platform = new();

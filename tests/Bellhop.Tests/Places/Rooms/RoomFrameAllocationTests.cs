@@ -3,6 +3,7 @@ using static Bellhop.Tests.Places.Rooms.RoomTestGame;
 
 namespace Bellhop.Tests.Places.Rooms;
 
+[Collection(AllocationCollection.Name)]
 public class RoomFrameAllocationTests
 {
     [Fact]

@@ -1,3 +1,4 @@
+using Bellhop.Tests.Support;
 using Game.Actors.Player.States;
 using Game.Places.Areas;
 using Game.Places.Areas.States;
@@ -5,6 +6,7 @@ using Game.Places.Items;
 
 namespace Bellhop.Tests.Player.ItemStates;
 
+[Collection(AllocationCollection.Name)]
 public class PlayerOnItemStateTests
 {
     private static AreaController ReadyArea2(ItemStateFixture fixture, int cash)
