@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Game.Platform.Scenes;
 
 namespace Game.Platform.Tweening;

@@ -47,7 +47,7 @@ public class SplashScreenHudMediator : Mediator<SplashScreenHudView>
 
     private string FindIcon()
     {
-        var hotel = GameModel.Load(_config!).Hotel;
+        var hotel = GameModel.Load(_config!, View.World.Services).Hotel;
         foreach (var record in _config!.Hotels)
         {
             if (record.SceneIndex == hotel)
