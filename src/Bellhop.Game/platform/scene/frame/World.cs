@@ -48,6 +48,12 @@ public sealed class World
         SceneManager.LoadStartScene();
     }
 
+    /// <summary>A world on <paramref name="time"/> with headless services otherwise (a log of its own in memory).</summary>
+    public World(IReadOnlyList<SceneDefinition>? buildList, ITime time)
+        : this(buildList, new GameServices { Time = time })
+    {
+    }
+
     /// <summary>The world of this thread that new parentless objects go into and that <see cref="Camera.Main"/> reads.</summary>
     public static World? Current => _current;
 
@@ -105,6 +111,8 @@ public sealed class World
     internal static void Restore(World? previous) => _current = previous;
 
     /// <summary>The one <typeparamref name="T"/> of this world (its walkable surface, its sound player, its tween runner), or null.</summary>
+    // Inlined so a caller naming T reads the slot index directly (walking agents ask every frame).
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? GetShared<T>()
         where T : class
     {
