@@ -28,9 +28,8 @@ public class FigureAnimationBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        PlatformServices.Log = new MemoryLog();
         _time = new VirtualTime();
-        _world = new World(null, _time);
+        _world = new World(null, new GameServices { Time = _time });
         var templates = new FigurePoser[4];
         for (int kind = 0; kind < templates.Length; kind++)
         {

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Game.Core;
 using Game.Platform;
+using Game.Platform.Scenes;
 using Injection;
 
 namespace Bellhop.Bench.Core;
@@ -11,8 +12,7 @@ public class StateSwitchBench
 {
     private readonly Context _context = new();
     private readonly StateManager<BenchState> _manager = new();
-    private ILogOutput _previousLog = null!;
-    private bool _previousEnabled;
+    private WorldScope _scope;
     private int _changes;
 
     /// <summary>With logs on, each switch also writes its "Change state" line (to a no-op output here).</summary>
@@ -22,9 +22,8 @@ public class StateSwitchBench
     [GlobalSetup]
     public void Setup()
     {
-        _previousLog = PlatformServices.Log;
-        _previousEnabled = Game.Log.IsLogsEnabled;
-        PlatformServices.Log = new NullLog();
+        // The state machine logs to the game running on this thread: a world of its own with a no-op log.
+        _scope = new World(null, new GameServices { Log = new NullLog() }).Enter();
         Game.Log.IsLogsEnabled = LogsEnabled;
         _context.Install(new Injector(_context), _manager, new Service());
         _context.ApplyInstall();
@@ -36,8 +35,7 @@ public class StateSwitchBench
     [GlobalCleanup]
     public void Cleanup()
     {
-        PlatformServices.Log = _previousLog;
-        Game.Log.IsLogsEnabled = _previousEnabled;
+        _scope.Dispose();
     }
 
     [Benchmark]

@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Game.Platform;
 using Game.Platform.Headless;
 using Timer = Game.Core.Timer;
 
@@ -12,17 +11,14 @@ public class TimerBench
     private const int Listeners = 500;
 
     private readonly int[] _hits = new int[Listeners];
-    private ITime _previous = null!;
     private VirtualTime _time = null!;
     private Timer _timer = null!;
 
     [GlobalSetup]
     public void Setup()
     {
-        _previous = PlatformServices.Time;
         _time = new VirtualTime();
-        PlatformServices.Time = _time;
-        _timer = new Timer();
+        _timer = new Timer(_time);
         for (var i = 0; i < Listeners; i++)
         {
             _timer.TICK += new Hit(_hits, i).Bump;
@@ -30,9 +26,6 @@ public class TimerBench
 
         _timer.ONE_SECOND_TICK += new Hit(_hits, 0).Bump;
     }
-
-    [GlobalCleanup]
-    public void Cleanup() => PlatformServices.Time = _previous;
 
     [Benchmark]
     public void Frame()

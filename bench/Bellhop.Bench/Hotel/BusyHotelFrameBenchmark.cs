@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Game.Boot;
+using Game.Config;
 using Game.Domain;
 using Game.Hotel;
 using Game.Places;
@@ -19,16 +20,17 @@ public class BusyHotelFrameBenchmark
     public void Setup()
     {
         _time = new VirtualTime();
-        var store = new InMemoryKeyValueStore();
-        PlatformServices.Time = _time;
-        PlatformServices.Storage = store;
-        PlatformServices.Json = new SystemTextJsonSerializer();
-        PlatformServices.Log = new NullLog();
-        PlatformServices.Input = new ScriptedInput();
-        PlatformServices.Resources = new ContentFolderResources(ContentFolder());
-        global::Game.Log.IsLogsEnabled = false;
+        var services = new GameServices
+        {
+            Time = _time,
+            Log = new NullLog(),
+            Resources = new ContentFolderResources(ContentFolder()),
+        };
 
-        var model = new GameModel { Cash = 1_000_000, Hotel = 1 };
+        // The saved game is written before the session exists, into the store the session will read.
+        var model = GameModel.Load(new GameConfig(), services);
+        model.Cash = 1_000_000;
+        model.Hotel = 1;
         foreach (var type in new[] { EntityType.Area, EntityType.Room, EntityType.WC, EntityType.Utility, EntityType.Cleaner })
         {
             for (var number = 0; number < 12; number++)
@@ -41,7 +43,8 @@ public class BusyHotelFrameBenchmark
         model.SaveProgress(1000);
         model.Save();
 
-        _session = new GameSession(BuildList.Create(ContentFolder()), _time);
+        _session = new GameSession(BuildList.Create(services.Resources), services);
+        global::Game.Log.IsLogsEnabled = false;
         for (var i = 0; i < 600; i++)
         {
             Frame();

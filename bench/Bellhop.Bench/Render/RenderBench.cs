@@ -38,11 +38,11 @@ public static class RenderBench
             return 1;
         }
 
-        PlatformServices.Log = new ConsoleLog();
+        var log = new ConsoleLog();
         using var window = new DesktopWindow(new WindowOptions());
         window.TargetFps = options.Uncapped ? 0 : 60;
-        using var audio = new DesktopAudio();
-        using var fonts = new FontCache();
+        using var audio = new DesktopAudio(log);
+        using var fonts = new FontCache(log);
         using var icons = new IconAtlas(fonts);
         icons.UseForShapes();
         using var renderer = new Renderer3D();

@@ -23,9 +23,8 @@ public class SceneFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        PlatformServices.Log = new MemoryLog();
         _time = new VirtualTime();
-        _world = new World(new[] { new SceneDefinition("Start", _ => { }), new SceneDefinition("Hotel", Build) }, _time);
+        _world = new World(new[] { new SceneDefinition("Start", _ => { }), new SceneDefinition("Hotel", Build) }, new GameServices { Time = _time });
         _world.SceneManager.LoadSceneAsync(1);
         for (int i = 0; i < 120; i++)
         {

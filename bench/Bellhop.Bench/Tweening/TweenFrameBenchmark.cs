@@ -28,9 +28,8 @@ public class TweenFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        PlatformServices.Log = new MemoryLog();
         _time = new VirtualTime();
-        _world = new World(null, _time);
+        _world = new World(null, new GameServices { Time = _time });
         for (int i = 0; i < Objects; i++)
         {
             var node = new GameObject("node " + i).Transform;
@@ -57,7 +56,7 @@ public class TweenFrameBenchmark
         }
 
         _burstTime = new VirtualTime();
-        _burstWorld = new World(null, _burstTime);
+        _burstWorld = new World(null, new GameServices { Time = _burstTime });
         _burstNode = new GameObject("button").Transform;
         _done = () => _completions++;
         StartAndFinish();

@@ -3,15 +3,18 @@ using Game.Platform.Scenes;
 
 namespace Game.Effects;
 
-/// <summary>The one sound-effect player of the run; the first one to wake stays for the whole run.</summary>
+/// <summary>
+/// The one sound-effect player of a game; the first one to wake in a world stays for the whole run, and
+/// <see cref="Instance"/> is the one of the game running on this thread.
+/// </summary>
 public class AudioManager : Component
 {
     private SoundClip _cashAudioClip = SoundClip.CashPick;
     private SoundClip _cashSpendAudioClip = SoundClip.CashSpend;
 
-    public static AudioManager? Instance { get; private set; }
+    public static AudioManager? Instance => World.Current?.GetShared<AudioManager>();
 
-    public void PlaySfx(SoundClip clip) => PlatformServices.Audio.PlayOneShot(clip);
+    public void PlaySfx(SoundClip clip) => World.Services.Audio.PlayOneShot(clip);
 
     public void PlayCashPickSfx() => PlaySfx(_cashAudioClip);
 
@@ -19,20 +22,21 @@ public class AudioManager : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        var current = World.GetShared<AudioManager>();
+        if (current != null && current != this)
         {
             GameObject.Destroy(GameObject);
             return;
         }
 
-        Instance = this;
+        World.SetShared(this);
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this)
+        if (World.GetShared<AudioManager>() == this)
         {
-            Instance = null;
+            World.SetShared<AudioManager>(null);
         }
     }
 }

@@ -15,19 +15,18 @@ public class ScreenshotMaker : Component
     /// <summary>Where the last capture went.</summary>
     public string LastPath { get; private set; } = string.Empty;
 
-    /// <summary>The local time the file is named after; the host's wall clock, read only when capturing.</summary>
-    public static Func<DateTime>? LocalNow { get; set; }
-
     protected override void Update()
     {
-        if (!PlatformServices.Input.IsKeyPressed(Key.C))
+        var services = World.Services;
+        if (!services.Input.IsKeyPressed(Key.C))
         {
             return;
         }
 
-        var now = LocalNow?.Invoke() ?? new DateTime(2000, 1, 1);
+        // The file is named after the host's local time, read only when capturing.
+        var now = services.LocalNow?.Invoke() ?? new DateTime(2000, 1, 1);
         _date = now.ToString("yyyy-MM-dd_HH-mm-ss", CultureInfo.InvariantCulture);
-        LastPath = PlatformServices.Application.DataDirectory + Path + _date + Extension;
-        PlatformServices.Capture.Capture(LastPath);
+        LastPath = services.Application.DataDirectory + Path + _date + Extension;
+        services.Capture.Capture(LastPath);
     }
 }

@@ -43,9 +43,10 @@ public class GameStartBehaviour : Component
 
     private void StartUp()
     {
-        _timer = new Timer();
+        var services = World.Services;
+        _timer = new Timer(services.Time);
 
-        var application = PlatformServices.Application;
+        var application = services.Application;
         application.TargetFrameRate = 60;
         application.VSyncCount = 0;
         application.RunInBackground = true;
@@ -62,7 +63,10 @@ public class GameStartBehaviour : Component
         }
 
         _components.Clear();
-        context.Install(_timer, storage);
+        // States, modules and mediators reach this game's world and services by [Inject]. The services are one
+        // record, not each service: the root context disposes what it holds at a reload, and the host's store and
+        // log must outlive that.
+        context.Install(_timer, storage, World, services);
         context.ApplyInstall();
         context.Get<GameStateManager>().SwitchToState<GameInitializeState>();
         Context = context;

@@ -1,4 +1,5 @@
 using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Game;
 
@@ -19,13 +20,17 @@ public static class GameConstants
     public const string NoInternetIconString = "<sprite=\"NoInternetIcon\" index=0>";
     public const string AssetStoreIconString = "<sprite=\"AssetStoreIcon\" index=0>";
 
-    public static bool IsDeveloperDevice()
+    /// <summary>Whether the device of the game running on this thread is one of the developers'.</summary>
+    public static bool IsDeveloperDevice() => IsDeveloperDevice(World.CurrentServices.Device);
+
+    public static bool IsDeveloperDevice(IDevice device)
     {
-        var id = PlatformServices.Device.UniqueIdentifier;
-        foreach (var device in _developerDevicesID)
+        ArgumentNullException.ThrowIfNull(device);
+        var id = device.UniqueIdentifier;
+        foreach (var developer in _developerDevicesID)
         {
             // An unset entry names no device, so a machine without an identifier never qualifies.
-            if (device.Length > 0 && string.Equals(device, id, StringComparison.Ordinal))
+            if (developer.Length > 0 && string.Equals(developer, id, StringComparison.Ordinal))
             {
                 return true;
             }

@@ -36,9 +36,16 @@ public class GameManager : IDisposable
     private Action<InventoryType, Vector3, Vector3, float>? _flyInventoryItem;
     private Action? _elevatorPurchased;
 
+    /// <summary>A hub on the saved game of the game running on this thread.</summary>
     public GameManager(GameConfig config)
     {
         Model = GameModel.Load(config);
+    }
+
+    /// <summary>A hub on the saved game in <paramref name="services"/>' store.</summary>
+    public GameManager(GameConfig config, Platform.GameServices services)
+    {
+        Model = GameModel.Load(config, services);
     }
 
     public event Action<Vector3, int> ADD_GAME_PROGRESS { add => _addGameProgress += value; remove => _addGameProgress -= value; }

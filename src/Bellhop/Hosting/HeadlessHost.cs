@@ -9,7 +9,7 @@ public static class HeadlessHost
 {
     public static int Run(LaunchOptions options, VirtualTime time, TraceWriter? trace, HostServices services)
     {
-        var session = new GameSession(BuildList.Create(services.ContentDirectory), time);
+        var session = new GameSession(BuildList.Create(services.Services.Resources), services.Services);
         var quit = false;
         ConsoleCancelEventHandler onCancel = (_, e) =>
         {

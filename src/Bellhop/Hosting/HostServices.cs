@@ -9,18 +9,22 @@ using Game.Platform.Headless;
 namespace Bellhop.Hosting;
 
 /// <summary>
-/// The platform services shared by both hosts: the log, the save store, the content folder, randomness.
-/// Disposing closes the save cleanly.
+/// The platform services shared by both hosts: the log, the save store, the content folder, randomness, built
+/// once per run into <see cref="Services"/> for the session. Disposing closes the save cleanly.
 /// </summary>
 public sealed class HostServices : IDisposable
 {
-    private HostServices(FileAndConsoleLog log, SqliteKeyValueStore store, string saveDirectory, string contentDirectory)
+    private HostServices(FileAndConsoleLog log, SqliteKeyValueStore store, string saveDirectory, string contentDirectory, GameServices services)
     {
         ContentDirectory = contentDirectory;
         Log = log;
         Store = store;
         SaveDirectory = saveDirectory;
+        Services = services;
     }
+
+    /// <summary>The game's services without a window; the desktop host adds its input, fonts, sound and capture.</summary>
+    public GameServices Services { get; }
 
     public FileAndConsoleLog Log { get; }
 
@@ -30,21 +34,19 @@ public sealed class HostServices : IDisposable
 
     public string ContentDirectory { get; }
 
-    /// <summary>Fills <see cref="PlatformServices"/>; null with the exit code when the run cannot start.</summary>
+    /// <summary>Opens the log, checks the content and opens the save; null with the exit code when the run cannot start.</summary>
     public static HostServices? Create(LaunchOptions options, ITime time, out int exitCode)
     {
         exitCode = ExitCodes.Ok;
         var saveDirectory = Storage.SaveDirectory.Resolve(options.SaveDir);
         var log = new FileAndConsoleLog(Path.Combine(saveDirectory, "bellhop.log"), options.LogLevel, Console.Out);
-        PlatformServices.Log = log;
-
         var contentDirectory = options.ContentDir ?? Path.Combine(AppContext.BaseDirectory, "content");
-        PlatformServices.Resources = new ContentFolderResources(contentDirectory);
+        var resources = new ContentFolderResources(contentDirectory);
         try
         {
             // Broken content is refused before anything runs, with the loader's one line.
-            GameConfig.Load();
-            HotelCatalog.LoadLayouts(contentDirectory);
+            GameConfig.Load(resources);
+            HotelCatalog.LoadLayouts(resources);
         }
         catch (ContentException exception)
         {
@@ -67,14 +69,19 @@ public sealed class HostServices : IDisposable
             return null;
         }
 
-        PlatformServices.Time = time;
-        PlatformServices.Storage = store;
-        PlatformServices.Json = new SystemTextJsonSerializer();
-        PlatformServices.Random = new SeededRandom(options.Seed);
-        PlatformServices.Application = new DesktopApplication(saveDirectory);
-        PlatformServices.Device = new MachineDevice();
+        var services = new GameServices
+        {
+            Time = time,
+            Storage = store,
+            Json = new SystemTextJsonSerializer(),
+            Resources = resources,
+            Log = log,
+            Random = new SeededRandom(options.Seed),
+            Application = new DesktopApplication(saveDirectory),
+            Device = new MachineDevice(),
+        };
         log.Info("Bellhop " + AppVersion.Text + ": save in " + store.DatabasePath + ", content in " + contentDirectory);
-        return new HostServices(log, store, saveDirectory, contentDirectory);
+        return new HostServices(log, store, saveDirectory, contentDirectory, services);
     }
 
     public void Dispose()

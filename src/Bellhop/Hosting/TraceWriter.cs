@@ -13,9 +13,15 @@ public sealed class TraceWriter : IDisposable
     private int _lastSecond;
 
     public TraceWriter(string path)
+        : this(OpenFile(path))
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        _stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
+    }
+
+    /// <summary>Writes the lines to <paramref name="stream"/>, which the writer then owns.</summary>
+    public TraceWriter(Stream stream)
+    {
+        ArgumentNullException.ThrowIfNull(stream);
+        _stream = stream;
         _writer = new Utf8JsonWriter(_stream);
     }
 
@@ -30,6 +36,12 @@ public sealed class TraceWriter : IDisposable
 
         _lastSecond = second;
         Write(session, time);
+    }
+
+    private static FileStream OpenFile(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
     }
 
     public void Dispose()

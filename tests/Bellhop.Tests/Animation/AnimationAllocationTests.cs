@@ -1,11 +1,13 @@
 using System.Numerics;
 using Bellhop.Tests.SceneModel;
+using Bellhop.Tests.Support;
 using Game.Actors.Figures;
 using Game.Platform.Animation;
 using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Animation;
 
+[Collection(AllocationCollection.Name)]
 public class AnimationAllocationTests
 {
     private const int FigureCount = 150;

@@ -1,5 +1,6 @@
 using Game.Config;
 using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Config;
 
@@ -176,18 +177,39 @@ public sealed class ContentFolderResourcesTests : IDisposable
     public void GameConfigLoadReadsThroughThePlatformResources()
     {
         _folder.Write("GameConfig", "{ \"DefaultHotel\": 2, \"ToiletVisitsCountMax\": 1, \"InventoryMax\": 1, " + ValidHotels + " }");
-        var previous = PlatformServices.Resources;
-        PlatformServices.Resources = _folder.Resources;
-        try
+        using (World.KeepCurrent())
         {
+            _ = new World(null, new GameServices { Resources = _folder.Resources });
             var config = GameConfig.Load();
 
             Assert.Equal(2, config.DefaultHotel);
             Assert.Equal("B", config.Hotels[1].Label);
         }
-        finally
-        {
-            PlatformServices.Resources = previous;
-        }
+    }
+
+    [Fact]
+    public void ListsAFoldersFilesByNameInOrdinalOrderAndReadsThem()
+    {
+        string hotels = Path.Combine(_folder.Directory, "hotels");
+        Directory.CreateDirectory(hotels);
+        File.WriteAllText(Path.Combine(hotels, "02-b.json"), "{}");
+        File.WriteAllText(Path.Combine(hotels, "01-a.json"), "[1]");
+        File.WriteAllText(Path.Combine(hotels, "notes.txt"), "not a layout");
+
+        var names = _folder.Resources.List("hotels", ".json");
+
+        Assert.Equal(new[] { "hotels/01-a.json", "hotels/02-b.json" }, names);
+        Assert.Equal("[1]"u8.ToArray(), _folder.Resources.ReadBytes(names[0]));
+        Assert.Equal(Path.Combine(hotels, "01-a.json"), _folder.Resources.PathOf(names[0]));
+    }
+
+    [Fact]
+    public void AMissingFolderOrFileIsRefusedWithItsPath()
+    {
+        string folder = Path.Combine(_folder.Directory, "hotels");
+        string file = Path.Combine(_folder.Directory, "gone.json");
+
+        Assert.Equal(folder + ": not found", Assert.Throws<ContentException>(() => _folder.Resources.List("hotels", ".json")).Message);
+        Assert.Equal(file + ": not found", Assert.Throws<ContentException>(() => _folder.Resources.ReadBytes("gone.json")).Message);
     }
 }

@@ -1,6 +1,7 @@
 using Bellhop.Tests.Support;
 using Game.Content;
 using Game.Content.Layout;
+using Game.Platform;
 using Game.Platform.Headless;
 using Game.Platform.Scenes;
 
@@ -23,7 +24,7 @@ internal static class ShippedHotels
     public static HotelLayoutView Build(HotelLayout layout, out World world)
     {
         HotelLayoutView? view = null;
-        world = new World(new[] { new SceneDefinition("Hotel", scene => view = HotelSceneBuilder.Build(scene, layout)) }, new VirtualTime());
+        world = new World(new[] { new SceneDefinition("Hotel", scene => view = HotelSceneBuilder.Build(scene, layout)) }, new GameServices());
         return view!;
     }
 

@@ -1,38 +1,29 @@
 using Game.Platform;
 using Game.Platform.Headless;
+using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Core;
 
-/// <summary>Installs a virtual clock and an in-memory log for one test and puts the previous services back.</summary>
+/// <summary>
+/// A game of its own for one test: a virtual clock and an in-memory log on an empty world, current on the test's
+/// thread (so the log switch starts on); the thread's previous world comes back on dispose.
+/// </summary>
 internal sealed class PlatformScope : IDisposable
 {
-    private readonly ITime _previousTime;
-    private readonly ILogOutput _previousLog;
-    private readonly IRandom _previousRandom;
-    private readonly bool _previousLogsEnabled;
+    private readonly WorldScope _previous = World.KeepCurrent();
 
-    public PlatformScope(double clockStartSeconds = 0)
+    public PlatformScope(double clockStartSeconds = 0, IRandom? random = null, ILogOutput? log = null)
     {
-        _previousTime = PlatformServices.Time;
-        _previousLog = PlatformServices.Log;
-        _previousRandom = PlatformServices.Random;
-        _previousLogsEnabled = Game.Log.IsLogsEnabled;
         Time = new VirtualTime(clockStartSeconds);
         Log = new MemoryLog();
-        PlatformServices.Time = Time;
-        PlatformServices.Log = Log;
-        Game.Log.IsLogsEnabled = true;
+        World = new World(null, new GameServices { Time = Time, Log = log ?? Log, Random = random ?? new SeededRandom(0) });
     }
 
     public VirtualTime Time { get; }
 
     public MemoryLog Log { get; }
 
-    public void Dispose()
-    {
-        PlatformServices.Time = _previousTime;
-        PlatformServices.Log = _previousLog;
-        PlatformServices.Random = _previousRandom;
-        Game.Log.IsLogsEnabled = _previousLogsEnabled;
-    }
+    public World World { get; }
+
+    public void Dispose() => _previous.Dispose();
 }

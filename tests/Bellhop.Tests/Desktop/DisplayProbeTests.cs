@@ -1,7 +1,9 @@
 using Bellhop.Desktop;
+using Bellhop.Tests.Support;
 
 namespace Bellhop.Tests.Desktop;
 
+[Collection(DisplayCollection.Name)]
 public class DisplayProbeTests
 {
     [Fact]

@@ -1,7 +1,9 @@
+using Bellhop.Tests.Support;
 using Utilities;
 
 namespace Bellhop.Tests.Formatting;
 
+[Collection(AllocationCollection.Name)]
 public class FormatterAllocationTests
 {
     // A result of up to 16 characters costs about 56 bytes; boxing, params arrays or builders would cost far more.

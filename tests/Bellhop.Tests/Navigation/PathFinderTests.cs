@@ -1,8 +1,10 @@
 using System.Numerics;
+using Bellhop.Tests.Support;
 using Game.Platform.Navigation;
 
 namespace Bellhop.Tests.Navigation;
 
+[Collection(AllocationCollection.Name)]
 public class PathFinderTests
 {
     [Fact]

@@ -5,6 +5,7 @@ using Game.Config;
 using Game.Hotel;
 using Game.Places;
 using Game.Places.Rooms;
+using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Places;
 
@@ -24,7 +25,7 @@ public class PaymentStepsTests : IDisposable
     private static RoomModel Room(bool purchased = false)
     {
         var model = new RoomModel(Id, 0, EntityType.Room, EntityModelTests.Room(3), 0) { IsPurchased = purchased };
-        PendingPrices.Resume(model);
+        PendingPrices.Resume(model, World.CurrentServices.Storage);
         return model;
     }
 

@@ -5,7 +5,15 @@ namespace Bellhop.Tests.SceneModel;
 /// <summary>Writes every hook it receives into the harness journal as "object:Hook".</summary>
 internal class Probe : Component
 {
-    public static List<string>? Journal { get; set; }
+    // Per thread: tests run in parallel, each with its own harness.
+    [ThreadStatic]
+    private static List<string>? _journal;
+
+    public static List<string>? Journal
+    {
+        get => _journal;
+        set => _journal = value;
+    }
 
     /// <summary>Runs inside Update, for tests that change the lists mid-frame.</summary>
     public Action<Probe>? OnUpdate { get; set; }

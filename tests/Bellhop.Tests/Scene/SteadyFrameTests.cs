@@ -1,10 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Bellhop.Tests.Support;
 using Game.Platform;
 using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.SceneModel;
 
+[Collection(AllocationCollection.Name)]
 public class SteadyFrameTests
 {
     [Fact]

@@ -1,6 +1,9 @@
+using Bellhop.Tests.Support;
+
 namespace Bellhop.Tests.Storage;
 
 /// <summary>What the game may rely on from either store.</summary>
+[Collection(AllocationCollection.Name)]
 public class KeyValueStoreContractTests
 {
     public static TheoryData<string> Kinds => new() { "memory", "sqlite" };

@@ -1,7 +1,9 @@
+using Bellhop.Tests.Support;
 using Game.Platform.Headless;
 
 namespace Bellhop.Tests.Storage;
 
+[Collection(AllocationCollection.Name)]
 public class SystemTextJsonSerializerTests
 {
     private readonly SystemTextJsonSerializer _json = new();

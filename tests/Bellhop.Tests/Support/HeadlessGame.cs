@@ -30,7 +30,6 @@ public sealed class HeadlessGame : IDisposable
     /// <summary>How long a step may run before it fails, in game seconds.</summary>
     public const double StepTimeoutSeconds = 30;
 
-    private readonly IResources _resources = PlatformServices.Resources;
     private readonly string _content;
     private readonly List<Vector3> _path = new();
     private HeadlessScope _scope;
@@ -125,7 +124,7 @@ public sealed class HeadlessGame : IDisposable
         try
         {
             var start = Player.Transform.Position;
-            var finder = NavSurface.Active?.PathFinder;
+            var finder = NavSurface.Of(World)?.PathFinder;
             _path.Clear();
             if (finder == null || !finder.FindPath(start, target, _path) || _path.Count == 0)
             {
@@ -361,16 +360,11 @@ public sealed class HeadlessGame : IDisposable
     {
         _scope = scope;
         Store = store;
-        PlatformServices.Storage = store;
-        PlatformServices.Resources = new ContentFolderResources(_content);
-        Session = new GameSession(BuildList.Create(_content), scope.Time);
+        var services = scope.Services with { Storage = store, Resources = new ContentFolderResources(_content) };
+        Session = new GameSession(BuildList.Create(services.Resources), services);
     }
 
-    private void EndRun()
-    {
-        PlatformServices.Resources = _resources;
-        _scope.Dispose();
-    }
+    private void EndRun() => _scope.Dispose();
 
     private static T Find<T>(IEnumerable<T> places, string suffix, Func<T, string> id)
     {

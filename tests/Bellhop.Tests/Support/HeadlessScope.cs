@@ -4,35 +4,41 @@ using Game.Platform.Scenes;
 
 namespace Bellhop.Tests.Support;
 
-/// <summary>Fresh headless platform services for one test; the previous ones come back on dispose.</summary>
+/// <summary>
+/// Fresh headless platform services for one test and an empty world on them, current on the test's thread;
+/// the thread's previous world comes back on dispose. Nothing is shared with other tests.
+/// </summary>
 public sealed class HeadlessScope : IDisposable
 {
-    private readonly ITime _time = PlatformServices.Time;
-    private readonly IKeyValueStore _storage = PlatformServices.Storage;
-    private readonly IJsonSerializer _json = PlatformServices.Json;
-    private readonly ILogOutput _log = PlatformServices.Log;
-    private readonly IRandom _random = PlatformServices.Random;
-    private readonly IAudio _audio = PlatformServices.Audio;
-    private readonly IInput _input = PlatformServices.Input;
+    private readonly WorldScope _previous = World.KeepCurrent();
 
-    public HeadlessScope(int seed = 1)
+    /// <param name="seed">Seed of the random source.</param>
+    /// <param name="store">The save to start from (a copy of an earlier run's store); null for an empty one.</param>
+    public HeadlessScope(int seed = 1, InMemoryKeyValueStore? store = null)
     {
-        PlatformServices.Time = Time;
-        PlatformServices.Storage = Store;
-        PlatformServices.Json = new SystemTextJsonSerializer();
-        PlatformServices.Log = Log;
-        PlatformServices.Random = new SeededRandom(seed);
-        PlatformServices.Audio = Audio;
-        PlatformServices.Input = Input;
-        World = new World(null, Time);
+        Store = store ?? new InMemoryKeyValueStore();
+        Services = new GameServices
+        {
+            Time = Time,
+            Storage = Store,
+            Log = Log,
+            Random = new SeededRandom(seed),
+            Audio = Audio,
+            Input = Input,
+            Resources = new ContentFolderResources(RepositoryPaths.Content),
+        };
+        World = new World(null, Services);
     }
+
+    /// <summary>The services of this test's game.</summary>
+    public GameServices Services { get; }
 
     /// <summary>An empty world with a start scene, current for the test.</summary>
     public World World { get; }
 
     public VirtualTime Time { get; } = new();
 
-    public InMemoryKeyValueStore Store { get; } = new();
+    public InMemoryKeyValueStore Store { get; }
 
     public MemoryLog Log { get; } = new();
 
@@ -40,14 +46,5 @@ public sealed class HeadlessScope : IDisposable
 
     public ScriptedInput Input { get; } = new();
 
-    public void Dispose()
-    {
-        PlatformServices.Time = _time;
-        PlatformServices.Storage = _storage;
-        PlatformServices.Json = _json;
-        PlatformServices.Log = _log;
-        PlatformServices.Random = _random;
-        PlatformServices.Audio = _audio;
-        PlatformServices.Input = _input;
-    }
+    public void Dispose() => _previous.Dispose();
 }

@@ -6,17 +6,16 @@ namespace Bellhop.Tests.Support;
 
 /// <summary>
 /// A world on a virtual clock with a log of its own, for tests of the scene model, tweens and the interface that
-/// need no game; restores the process-wide log on dispose.
+/// need no game; current on the test's thread until disposed.
 /// </summary>
 internal class LoggedWorld : IDisposable
 {
-    private readonly ILogOutput _previousLog;
+    private readonly WorldScope _previous = World.KeepCurrent();
 
-    public LoggedWorld(IReadOnlyList<SceneDefinition>? buildList = null)
+    public LoggedWorld(IReadOnlyList<SceneDefinition>? buildList = null, IInput? input = null)
     {
-        _previousLog = PlatformServices.Log;
-        PlatformServices.Log = Log;
-        World = new World(buildList, Time);
+        var services = new GameServices { Time = Time, Log = Log };
+        World = new World(buildList, input == null ? services : services with { Input = input });
     }
 
     public VirtualTime Time { get; } = new();
@@ -47,7 +46,7 @@ internal class LoggedWorld : IDisposable
     {
         if (disposing)
         {
-            PlatformServices.Log = _previousLog;
+            _previous.Dispose();
         }
     }
 }

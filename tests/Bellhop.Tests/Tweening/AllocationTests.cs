@@ -1,9 +1,11 @@
 using System.Numerics;
+using Bellhop.Tests.Support;
 using Game.Platform.Scenes;
 using Game.Platform.Tweening;
 
 namespace Bellhop.Tests.Tweening;
 
+[Collection(AllocationCollection.Name)]
 public class AllocationTests
 {
     [Fact]

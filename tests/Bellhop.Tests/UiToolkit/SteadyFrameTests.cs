@@ -1,9 +1,11 @@
 using System.Numerics;
+using Bellhop.Tests.Support;
 using Game.Platform;
 using Game.Platform.UI;
 
 namespace Bellhop.Tests.UiToolkit;
 
+[Collection(AllocationCollection.Name)]
 public class SteadyFrameTests
 {
     [Fact]

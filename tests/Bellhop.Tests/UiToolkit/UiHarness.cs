@@ -10,8 +10,14 @@ namespace Bellhop.Tests.UiToolkit;
 internal sealed class UiHarness : LoggedWorld
 {
     public UiHarness(int width = 1280, int height = 720)
+        : this(new ScriptedInput(width, height))
     {
-        Input = new ScriptedInput(width, height);
+    }
+
+    private UiHarness(ScriptedInput input)
+        : base(null, input)
+    {
+        Input = input;
         Ui = new UiSystem(World, Input, new ApproximateFontMetrics());
         Canvas = new GameObject("Canvas").AddComponent<Canvas>();
     }

@@ -2,6 +2,7 @@ using Bellhop.Tests.Support;
 
 namespace Bellhop.Tests.Windowed;
 
+[Collection(DisplayCollection.Name)]
 public class WindowSmokeTests : IDisposable
 {
     private readonly string _dir = Path.Combine(Path.GetTempPath(), "bellhop-window-" + Guid.NewGuid().ToString("N"));
@@ -21,6 +22,7 @@ public class WindowSmokeTests : IDisposable
         Assert.True(DisplayFactAttribute.HasDisplay, "CI has no display: run the tests under xvfb-run");
 
         var shot = Path.Combine(_dir, "frame.png");
+        using var hold = new DisplayHold(Environment.GetEnvironmentVariable("DISPLAY"));
         var (exitCode, output) = GameProcess.Run(TimeSpan.FromSeconds(60), "--seconds", "2", "--save-dir", _dir, "--screenshot", shot);
 
         Assert.True(exitCode == 0, output);

@@ -85,7 +85,7 @@ public class Joystick : UiElement, IPointerDownHandler, IDragHandler, IPointerUp
             return;
         }
 
-        var steer = DeviceDirection(PlatformServices.Input);
+        var steer = DeviceDirection(World.Services.Input);
         if (steer != Vector2.Zero)
         {
             _deviceSteering = true;

@@ -83,7 +83,7 @@ public class UnitView : Component
     /// <summary>Sets how fast the walk cycle steps, so feet keep pace with the ground.</summary>
     public void SetWalkSpeed(float speed) => _animator?.SetFloat(AnimationStates.Speed, speed);
 
-    public float GetRandomTime() => PlatformServices.Random.Range(0f, 1f);
+    public float GetRandomTime() => World.Services.Random.Range(0f, 1f);
 
     private void SetCarry(int inventories) => _animator?.SetLayerWeight(AnimationStates.CarryLayer, inventories > 0 ? 1f : 0f);
 }

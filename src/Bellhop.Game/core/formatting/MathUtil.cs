@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Platform.Scenes;
 
 namespace Utilities;
 
@@ -8,8 +9,26 @@ public static class MathUtil
     private static readonly string[] _cashSuffixes = { "", "k", "m", "b" };
     private static readonly float[] _thousandPowers = { 1f, 1e3f, 1e6f, 1e9f };
 
-    /// <summary>Seed of the list shuffle; lists of equal length get the same permutation until it changes.</summary>
-    public static int Seed { get; set; }
+    /// <summary>
+    /// Seed of the list shuffle of the game running on this thread (each game has its own, 0 until set); lists of
+    /// equal length get the same permutation until it changes.
+    /// </summary>
+    public static int Seed
+    {
+        get => World.Current?.GetShared<ShuffleSeed>()?.Value ?? 0;
+        set
+        {
+            var world = World.Current ?? throw new InvalidOperationException("No game is running on this thread: its seed cannot be set.");
+            var seed = world.GetShared<ShuffleSeed>();
+            if (seed == null)
+            {
+                seed = new ShuffleSeed();
+                world.SetShared(seed);
+            }
+
+            seed.Value = value;
+        }
+    }
 
     /// <summary>Short money text ("1.2k", "2.15b").</summary>
     /// <remarks>Runs every frame for the wallet and the price labels, so only the result string is allocated.</remarks>

@@ -9,6 +9,7 @@ public static class NiceCurrencyFormat
 
     // Largest power first, so the first row that fits a value is its suffix.
     private static readonly List<SuffixPair> _suffixPairList = new(SuffixCount);
+    private static readonly object _fillLock = new();
 
     // 10^0 to 10^22 are exact doubles, the same values the text "1e<power>" parses to.
     private static readonly double[] _exactPowersOfTen =
@@ -62,27 +63,39 @@ public static class NiceCurrencyFormat
             return;
         }
 
-        // Letter pairs in reverse alphabetical order, one per step of 3 in the power.
-        // "cg" (189) has no row, and the pairs "du" to "dz" do not exist: "ea" follows "dt".
-        AddPairs('e', 'q', 'a', 357);
-        AddPairs('d', 't', 'a', 306);
-        AddPairs('c', 'z', 'h', 246);
-        AddPairs('c', 'f', 'a', 186);
-        AddPairs('b', 'z', 'a', 168);
-        AddPairs('a', 'z', 'a', 90);
-        _suffixPairList.Add(new SuffixPair(12, "T"));
-        _suffixPairList.Add(new SuffixPair(9, "B"));
-        _suffixPairList.Add(new SuffixPair(6, "M"));
-        _suffixPairList.Add(new SuffixPair(3, "K"));
-        _suffixPairList.Add(new SuffixPair(0, ""));
+        // Games on other threads may ask at the same moment: one builds the table, the others wait for it, and
+        // the shared list only ever goes from empty to whole.
+        lock (_fillLock)
+        {
+            if (_suffixPairList.Count > 0)
+            {
+                return;
+            }
+
+            // Letter pairs in reverse alphabetical order, one per step of 3 in the power.
+            // "cg" (189) has no row, and the pairs "du" to "dz" do not exist: "ea" follows "dt".
+            var rows = new List<SuffixPair>(SuffixCount);
+            AddPairs(rows, 'e', 'q', 'a', 357);
+            AddPairs(rows, 'd', 't', 'a', 306);
+            AddPairs(rows, 'c', 'z', 'h', 246);
+            AddPairs(rows, 'c', 'f', 'a', 186);
+            AddPairs(rows, 'b', 'z', 'a', 168);
+            AddPairs(rows, 'a', 'z', 'a', 90);
+            rows.Add(new SuffixPair(12, "T"));
+            rows.Add(new SuffixPair(9, "B"));
+            rows.Add(new SuffixPair(6, "M"));
+            rows.Add(new SuffixPair(3, "K"));
+            rows.Add(new SuffixPair(0, ""));
+            _suffixPairList.AddRange(rows);
+        }
     }
 
-    private static void AddPairs(char first, char fromSecond, char toSecond, int fromPower)
+    private static void AddPairs(List<SuffixPair> rows, char first, char fromSecond, char toSecond, int fromPower)
     {
         int power = fromPower;
         for (char second = fromSecond; second >= toSecond; second--)
         {
-            _suffixPairList.Add(new SuffixPair(power, new string(new[] { first, second })));
+            rows.Add(new SuffixPair(power, new string(new[] { first, second })));
             power -= 3;
         }
     }

@@ -1,5 +1,6 @@
 using Core;
 using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Game.Core;
 
@@ -14,14 +15,23 @@ public class Timer
     private readonly OneListener _postTickListener = new();
     private readonly OneListener _fixedTickListener = new();
     private readonly OneListener _oneSecondTickListener = new();
+    private readonly ITime _clock;
     private double _unscaledTime;
     private double _lastTime;
     private float _deltaTime;
     private float _scaleTime = 1f;
     private double _time;
 
+    /// <summary>A timer on the clock of the game running on this thread.</summary>
     public Timer()
+        : this(World.CurrentServices.Time)
     {
+    }
+
+    public Timer(ITime clock)
+    {
+        ArgumentNullException.ThrowIfNull(clock);
+        _clock = clock;
         _lastTime = GetTime();
     }
 
@@ -93,5 +103,5 @@ public class Timer
 
     public void FixedUpdate() => _fixedTickListener.Invoke();
 
-    private static double GetTime() => PlatformServices.Time.ClockSeconds;
+    private double GetTime() => _clock.ClockSeconds;
 }

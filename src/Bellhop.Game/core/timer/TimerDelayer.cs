@@ -1,4 +1,5 @@
 using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Game.Utilities;
 
@@ -6,6 +7,19 @@ namespace Game.Utilities;
 public sealed partial class TimerDelayer : IDisposable
 {
     private readonly List<IDelayItem> _items = new();
+    private readonly ITime _time;
+
+    /// <summary>A delayer on the clock of the game running on this thread.</summary>
+    public TimerDelayer()
+        : this(World.CurrentServices.Time)
+    {
+    }
+
+    public TimerDelayer(ITime time)
+    {
+        ArgumentNullException.ThrowIfNull(time);
+        _time = time;
+    }
 
     public void DelayAction(float delay, Action? action) =>
         _items.Add(new DelayItem(Now + delay, action));
@@ -47,7 +61,7 @@ public sealed partial class TimerDelayer : IDisposable
 
     public void Dispose() => Reset();
 
-    private static float Now => PlatformServices.Time.TimeSinceStart;
+    private float Now => _time.TimeSinceStart;
 
     // The arguments are checked when scheduled, so a wrong one fails at its caller rather than later.
     private static T Argument<T>(object? value, string name)

@@ -11,13 +11,18 @@ public static class EnumUtils
     public static int GetCount<T>()
     {
         var type = typeof(T);
-        if (!EnumCount.TryGetValue(type, out var count))
-        {
-            count = type.IsEnum ? Enum.GetNames(type).Length : 0;
-            EnumCount[type] = count;
-        }
 
-        return count;
+        // Games on other threads fill the same map.
+        lock (EnumCount)
+        {
+            if (!EnumCount.TryGetValue(type, out var count))
+            {
+                count = type.IsEnum ? Enum.GetNames(type).Length : 0;
+                EnumCount[type] = count;
+            }
+
+            return count;
+        }
     }
 
     /// <summary>All values in declaration order (not sorted by value).</summary>

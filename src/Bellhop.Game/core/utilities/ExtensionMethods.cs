@@ -1,14 +1,14 @@
-using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Game.Utilities;
 
 public static class ExtensionMethods
 {
-    /// <summary>A uniformly chosen element from the platform's random source; the default for an empty collection.</summary>
+    /// <summary>A uniformly chosen element from the random source of the game running on this thread; the default for an empty collection.</summary>
     public static T? GetRandom<T>(this ICollection<T> collection)
     {
         ArgumentNullException.ThrowIfNull(collection);
-        return collection.Count == 0 ? default : ElementAt(collection, PlatformServices.Random.Range(0, collection.Count));
+        return collection.Count == 0 ? default : ElementAt(collection, World.CurrentServices.Random.Range(0, collection.Count));
     }
 
     /// <summary>A uniformly chosen element from <paramref name="random"/>; the default for an empty collection.</summary>

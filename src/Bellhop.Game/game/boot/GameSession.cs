@@ -1,4 +1,6 @@
+using Game.Effects;
 using Game.Platform;
+using Game.Platform.Navigation;
 using Game.Platform.Scenes;
 using Game.Platform.UI;
 using Game.States;
@@ -6,21 +8,35 @@ using Game.States;
 namespace Game.Boot;
 
 /// <summary>
-/// One running game: the world with its build list of scenes, stepped one frame at a time by a host.
-/// Each frame is bracketed for the save store, so a frame's writes commit together.
+/// One game, as a value: its platform services, its world with the build list of scenes, the walkable surface
+/// and the sound player of that world, stepped one frame at a time by a host. Nothing of it is shared with
+/// another session, so two games run side by side in one process (stepped in turn on one thread, or on
+/// threads of their own). Each frame is bracketed for the save store, so a frame's writes commit together.
 /// </summary>
 public sealed class GameSession
 {
     private readonly World _world;
     private readonly List<GameStartBehaviour> _starts = new();
 
-    public GameSession(IReadOnlyList<SceneDefinition> buildList, ITime time)
+    /// <summary>Makes the game's world and builds its start scene; the world stays current on this thread.</summary>
+    public GameSession(IReadOnlyList<SceneDefinition> buildList, GameServices services)
     {
-        _world = new World(buildList, time);
-        Ui = new UiSystem(_world, PlatformServices.Input, PlatformServices.Fonts);
+        ArgumentNullException.ThrowIfNull(services);
+        Services = services;
+        _world = new World(buildList, services);
+        Ui = new UiSystem(_world, services.Input, services.Fonts);
     }
 
+    /// <summary>The platform services this game was built with; its code reaches them through its world or by injection.</summary>
+    public GameServices Services { get; }
+
     public World World => _world;
+
+    /// <summary>The walkable surface of the hotel being played, or null before one loads.</summary>
+    public NavSurface? Surface => NavSurface.Of(_world);
+
+    /// <summary>The sound-effect player of this game, or null before the start scene woke one.</summary>
+    public AudioManager? SoundPlayer => _world.GetShared<AudioManager>();
 
     /// <summary>The interface of the world: pointer routing and the draw list.</summary>
     public UiSystem Ui { get; }
@@ -59,10 +75,13 @@ public sealed class GameSession
         }
     }
 
-    /// <summary>Runs one frame; the host has already advanced the clock.</summary>
+    /// <summary>
+    /// Runs one frame; the host has already advanced the clock. While it runs, this game is the one the shared
+    /// names answer for on this thread; afterwards the previous one is back.
+    /// </summary>
     public void RunFrame()
     {
-        var storage = PlatformServices.Storage;
+        var storage = Services.Storage;
         storage.BeginFrame();
         try
         {

@@ -1,5 +1,6 @@
 using Game.Content.Layout;
 using Game.Platform;
+using Game.Platform.Headless;
 using Game.Platform.Scenes;
 
 namespace Game.Content;
@@ -15,9 +16,13 @@ public static class HotelCatalog
 
     /// <summary>The hotel scenes in build order: hotel n is the scene at build index n.</summary>
     /// <exception cref="ContentException">The folder is missing or empty, or a layout is invalid (the validator's first line).</exception>
-    public static IReadOnlyList<SceneDefinition> Load(string contentDirectory)
+    public static IReadOnlyList<SceneDefinition> Load(string contentDirectory) => Load(new ContentFolderResources(contentDirectory));
+
+    /// <summary>The hotel scenes of <paramref name="resources"/> in build order: hotel n is the scene at build index n.</summary>
+    /// <exception cref="ContentException">The folder is missing or empty, or a layout is invalid (the validator's first line).</exception>
+    public static IReadOnlyList<SceneDefinition> Load(IResources resources)
     {
-        var layouts = LoadLayouts(contentDirectory);
+        var layouts = LoadLayouts(resources);
         var scenes = new List<SceneDefinition>(layouts.Count);
         foreach (var layout in layouts)
         {
@@ -30,34 +35,25 @@ public static class HotelCatalog
 
     /// <summary>The validated layouts in build order.</summary>
     /// <exception cref="ContentException">The folder is missing or empty, or a layout is invalid (the validator's first line).</exception>
-    public static IReadOnlyList<HotelLayout> LoadLayouts(string contentDirectory)
+    public static IReadOnlyList<HotelLayout> LoadLayouts(string contentDirectory) => LoadLayouts(new ContentFolderResources(contentDirectory));
+
+    /// <summary>The validated layouts of <paramref name="resources"/> in build order.</summary>
+    /// <exception cref="ContentException">The folder is missing or empty, or a layout is invalid (the validator's first line).</exception>
+    public static IReadOnlyList<HotelLayout> LoadLayouts(IResources resources)
     {
-        string folder = Path.Combine(contentDirectory, HotelsFolder);
-        string[] files;
-        try
+        ArgumentNullException.ThrowIfNull(resources);
+        var names = resources.List(HotelsFolder, ".json");
+        if (names.Count == 0)
         {
-            files = Directory.GetFiles(folder, "*.json");
-        }
-        catch (Exception e) when (e is DirectoryNotFoundException or FileNotFoundException)
-        {
-            throw new ContentException(folder + ": not found", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(folder + ": cannot be read (" + e.Message.ReplaceLineEndings(" ") + ")", e);
+            throw new ContentException(resources.PathOf(HotelsFolder) + ": holds no hotel layouts (*.json)");
         }
 
-        if (files.Length == 0)
+        var layouts = new List<HotelLayout>(names.Count);
+        for (int i = 0; i < names.Count; i++)
         {
-            throw new ContentException(folder + ": holds no hotel layouts (*.json)");
-        }
-
-        Array.Sort(files, StringComparer.Ordinal);
-        var layouts = new List<HotelLayout>(files.Length);
-        for (int i = 0; i < files.Length; i++)
-        {
-            var layout = HotelLayoutLoader.Load(files[i]);
-            var problems = HotelLayoutValidator.Validate(layout, files[i]);
+            var file = resources.PathOf(names[i]);
+            var layout = HotelLayoutLoader.Load(resources, names[i]);
+            var problems = HotelLayoutValidator.Validate(layout, file);
             if (problems.Count > 0)
             {
                 throw new ContentException(problems[0]);
@@ -66,7 +62,7 @@ public static class HotelCatalog
             // The index is the saved hotel number and the scene's build index, so it must match the file order.
             if (layout.Index != i + 1)
             {
-                throw new ContentException(files[i] + ": $.Index must be " + (i + 1) + ", the hotel's place in the build order (found " + layout.Index + ")");
+                throw new ContentException(file + ": $.Index must be " + (i + 1) + ", the hotel's place in the build order (found " + layout.Index + ")");
             }
 
             layouts.Add(layout);

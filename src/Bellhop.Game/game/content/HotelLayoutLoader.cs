@@ -1,5 +1,6 @@
 using Game.Content.Layout;
 using Game.Platform;
+using Game.Platform.Headless;
 using Game.Platform.Records;
 
 namespace Game.Content;
@@ -11,24 +12,17 @@ namespace Game.Content;
 /// </summary>
 public static class HotelLayoutLoader
 {
+    /// <summary>Reads the layout file at <paramref name="path"/> on disk (what <c>--validate FILE</c> names).</summary>
     /// <exception cref="ContentException">The file is missing, unreadable, malformed or breaks a field's rule.</exception>
-    public static HotelLayout Load(string path)
-    {
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            throw new ContentException(path + ": not found", e);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new ContentException(path + ": cannot be read (" + e.Message.ReplaceLineEndings(" ") + ")", e);
-        }
+    public static HotelLayout Load(string path) =>
+        Load(new ContentFolderResources(Path.GetDirectoryName(path) ?? string.Empty), Path.GetFileName(path));
 
-        return Read(bytes, path);
+    /// <summary>Reads the layout <paramref name="name"/> of <paramref name="resources"/>.</summary>
+    /// <exception cref="ContentException">The file is missing, unreadable, malformed or breaks a field's rule.</exception>
+    public static HotelLayout Load(IResources resources, string name)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        return Read(resources.ReadBytes(name), resources.PathOf(name));
     }
 
     /// <param name="file">How messages name the file.</param>

@@ -1,4 +1,5 @@
 using Game.Config;
+using Game.Platform;
 using Injection;
 
 namespace Game.States;
@@ -12,9 +13,12 @@ public class GameInitializeState : GameState
     [Inject]
     private Context? _context;
 
+    [Inject]
+    private GameServices? _services;
+
     public override void Initialize()
     {
-        var config = GameConfig.Load();
+        var config = GameConfig.Load(_services!.Resources);
         _context!.Install(config);
         _context.ApplyInstall();
         _gameStateManager!.SwitchToState(new GameLoadLevelState());

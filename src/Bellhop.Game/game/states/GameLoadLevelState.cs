@@ -23,19 +23,22 @@ public class GameLoadLevelState : GameState
     [Inject]
     private HudManager? _hudManager;
 
+    [Inject]
+    private World? _world;
+
     private readonly List<GameObject> _roots = new();
     private int _hotel;
 
     /// <summary>The hotel scene index chosen by the last <see cref="Initialize"/>.</summary>
     public int Hotel => _hotel;
 
-    private static SceneManager Scenes => World.Current!.SceneManager;
+    private SceneManager Scenes => _world!.SceneManager;
 
     public override void Initialize()
     {
         _hudManager!.ShowAdditional<SplashScreenHudMediator>();
 
-        var model = GameModel.Load(_config!);
+        var model = GameModel.Load(_config!, _world!.Services);
         var count = Scenes.SceneCountInBuildSettings;
         var saved = model.Hotel;
         _hotel = saved <= 0 ? 1 : saved < count ? saved : count - 1;

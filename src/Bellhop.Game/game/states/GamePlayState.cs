@@ -5,6 +5,7 @@ using Game.Config;
 using Game.Level;
 using Game.Managers;
 using Game.Places.Entity;
+using Game.Platform;
 using Game.Platform.Scenes;
 using Game.Screens;
 using Game.UI;
@@ -33,6 +34,9 @@ public class GamePlayState : GameState
     [Inject]
     private LevelView? _levelView;
 
+    [Inject]
+    private GameServices? _services;
+
     private readonly List<Module> _levelModules = new();
     private GameManager? _gameManager;
     private PlayerView? _playerView;
@@ -44,7 +48,7 @@ public class GamePlayState : GameState
 
     public override void Initialize()
     {
-        _gameManager = new GameManager(_config!);
+        _gameManager = new GameManager(_config!, _services!);
         _context!.Install(_gameManager);
 
         // The template waits inactive in the start scene; its copy is the live character.

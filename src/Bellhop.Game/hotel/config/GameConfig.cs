@@ -1,6 +1,6 @@
 using Game.Platform;
-
 using Game.Platform.Records;
+using Game.Platform.Scenes;
 
 namespace Game.Config;
 
@@ -47,7 +47,15 @@ public class GameConfig
 
     public float SplashScreenDuration = 1.0f;
 
-    /// <summary>Loads the record named "GameConfig" from the content.</summary>
+    /// <summary>Loads the record named "GameConfig" from the content of the game running on this thread.</summary>
     /// <exception cref="ContentException">The record is missing or breaks a field's rule.</exception>
-    public static GameConfig Load() => PlatformServices.Resources.Load<GameConfig>("GameConfig");
+    public static GameConfig Load() => Load(World.CurrentServices.Resources);
+
+    /// <summary>Loads the record named "GameConfig" from <paramref name="resources"/>.</summary>
+    /// <exception cref="ContentException">The record is missing or breaks a field's rule.</exception>
+    public static GameConfig Load(IResources resources)
+    {
+        ArgumentNullException.ThrowIfNull(resources);
+        return resources.Load<GameConfig>("GameConfig");
+    }
 }

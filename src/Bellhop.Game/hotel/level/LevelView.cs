@@ -11,14 +11,15 @@ public class LevelView : Component
 {
     public const int AlphaMaxLevelsValue = 60;
 
-    private static Dictionary<int, LevelExpClass>? _totalLevelTable;
+    // The same for every hotel and every game: built once, when the type is first used, and never changed.
+    private static readonly Dictionary<int, LevelExpClass> _totalLevelTable = LevelTable.Build();
 
     private Transform? _unitSpawnPoint;
     private Transform? _unitRemovePoint;
     private Dictionary<int, int> _progressMaxMap = new();
 
     /// <summary>The fixed table for levels beyond the hotel's areas (keys 0 to 121).</summary>
-    public static Dictionary<int, LevelExpClass> TotalLevelTable => _totalLevelTable ??= LevelTable.Build();
+    public static Dictionary<int, LevelExpClass> TotalLevelTable => _totalLevelTable;
 
     public Transform? UnitSpawnPoint => _unitSpawnPoint;
 

@@ -5,6 +5,7 @@ using Game.Hotel;
 using Game.Places;
 using Game.Places.Items;
 using Game.Platform;
+using Game.Platform.Scenes;
 
 namespace Game.Domain;
 
@@ -20,37 +21,57 @@ public class GameModel : Observable
     public int Hotel;
     public List<InventoryType> Inventories = new();
 
-    private static IKeyValueStore Store => PlatformServices.Storage;
+    private IKeyValueStore? _store;
+    private IJsonSerializer? _json;
 
-    /// <summary>Loads the record, or starts a new game when there is none or it cannot be read.</summary>
-    public static GameModel Load(GameConfig config)
+    // A record made without Load is saved in the store of the game that first writes it.
+    private IKeyValueStore Store => _store ??= World.CurrentServices.Storage;
+
+    private IJsonSerializer Json => _json ??= World.CurrentServices.Json;
+
+    /// <summary>Loads the record of the running game's store, or starts a new game when there is none or it cannot be read.</summary>
+    public static GameModel Load(GameConfig config) => Load(config, World.CurrentServices);
+
+    /// <summary>Loads the record from <paramref name="services"/>' store, or starts a new game when there is none or it cannot be read.</summary>
+    public static GameModel Load(GameConfig config, GameServices services)
     {
+        ArgumentNullException.ThrowIfNull(services);
+        var store = services.Storage;
+        GameModel model;
         try
         {
-            var text = Store.GetString(ModelKey, string.Empty);
+            var text = store.GetString(ModelKey, string.Empty);
             if (string.IsNullOrEmpty(text))
             {
-                return CreateNew(config);
+                model = CreateNew(config);
             }
-
-            var model = PlatformServices.Json.FromJson<GameModel>(text)
-                ?? throw new FormatException("The saved game record is empty.");
-            model.Inventories ??= new List<InventoryType>();
-            return model;
+            else
+            {
+                model = services.Json.FromJson<GameModel>(text)
+                    ?? throw new FormatException("The saved game record is empty.");
+                model.Inventories ??= new List<InventoryType>();
+            }
         }
         catch (Exception exception)
         {
-            ResetUnreadable(exception);
-            return CreateNew(config);
+            ResetUnreadable(services, exception);
+            model = CreateNew(config);
         }
+
+        model._store = store;
+        model._json = services.Json;
+        return model;
     }
+
+    /// <summary>The store this record and every per-place key is saved in.</summary>
+    internal IKeyValueStore SaveStore => Store;
 
     public string GenerateEntityID(int hotel, EntityType type, int number) =>
         string.Concat("Hotel", hotel.ToString(CultureInfo.InvariantCulture), EntityTypeName(type), number.ToString(CultureInfo.InvariantCulture));
 
     public void Save()
     {
-        Store.SetString(ModelKey, PlatformServices.Json.ToJson(this));
+        Store.SetString(ModelKey, Json.ToJson(this));
         Store.Flush();
     }
 
@@ -157,18 +178,19 @@ public class GameModel : Observable
     };
 
     // An unreadable record resets the whole saved game, but never before a copy of it is safe.
-    private static void ResetUnreadable(Exception exception)
+    private static void ResetUnreadable(GameServices services, Exception exception)
     {
-        var backup = Store.Backup("unreadable saved game");
-        Store.DeleteAll();
-        Store.Flush();
-        Log.Exception(exception);
-        Log.Error("The saved game could not be read and a new game starts; the old save was copied to " + backup);
+        var store = services.Storage;
+        var backup = store.Backup("unreadable saved game");
+        store.DeleteAll();
+        store.Flush();
+        services.Log.Exception(exception);
+        services.Log.Error("The saved game could not be read and a new game starts; the old save was copied to " + backup);
     }
 
     private string HotelKey(string prefix) => prefix + Hotel.ToString(CultureInfo.InvariantCulture);
 
-    private static void WriteInt(string key, int value)
+    private void WriteInt(string key, int value)
     {
         Store.SetInt(key, value);
         Store.Flush();

@@ -29,7 +29,7 @@ public class AreaController : IDisposable
         {
             IsPurchased = game.LoadPlaceIsPurchased(id),
         };
-        PendingPrices.Resume(_model);
+        PendingPrices.Resume(_model, game.SaveStore);
         view.HudView.Model = _model;
         _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, config.BuyUpdateRadius);
     }

@@ -27,8 +27,8 @@ public static class PaymentSteps
         model.PricePurchase--;
         if (model.PricePurchase > 0)
         {
-            PendingPrices.SavePurchase(model.ID, model.PricePurchase);
-            PlatformServices.Storage.Flush();
+            PendingPrices.SavePurchase(game.SaveStore, model.ID, model.PricePurchase);
+            game.SaveStore.Flush();
         }
 
         model.SetChanged();
@@ -38,7 +38,7 @@ public static class PaymentSteps
             return PaymentResult.Paid;
         }
 
-        PendingPrices.DeletePurchase(model.ID);
+        PendingPrices.DeletePurchase(game.SaveStore, model.ID);
         game.SavePlaceIsPurchased(model.ID);
         model.IsPurchased = game.LoadPlaceIsPurchased(model.ID);
         model.SetChanged();
@@ -67,13 +67,13 @@ public static class PaymentSteps
         hub.FireFlyToRemoveCash(hudPosition);
         if (model.PriceNextLvl > 0)
         {
-            PendingPrices.SaveNextLvl(model.ID, model.PriceNextLvl);
-            PlatformServices.Storage.Flush();
+            PendingPrices.SaveNextLvl(game.SaveStore, model.ID, model.PriceNextLvl);
+            game.SaveStore.Flush();
             model.SetChanged();
             return PaymentResult.Paid;
         }
 
-        PendingPrices.DeleteNextLvl(model.ID);
+        PendingPrices.DeleteNextLvl(game.SaveStore, model.ID);
         model.Lvl++;
         game.SavePlaceLvl(model.ID, model.Lvl);
         model.UpdateModel();

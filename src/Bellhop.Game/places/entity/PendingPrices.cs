@@ -17,30 +17,29 @@ public static class PendingPrices
     public static string NextLvlKey(string id) => NextLvlPrefix + id;
 
     /// <summary>Replaces the full prices of <paramref name="model"/> by what a started payment left, where one was saved.</summary>
-    public static void Resume(EntityModel model)
+    public static void Resume(EntityModel model, IKeyValueStore store)
     {
         if (!model.IsPurchased)
         {
-            model.PricePurchase = Remaining(PurchaseKey(model.ID), model.PricePurchase);
+            model.PricePurchase = Remaining(store, PurchaseKey(model.ID), model.PricePurchase);
         }
         else if (!model.IsMaxed)
         {
-            model.PriceNextLvl = Remaining(NextLvlKey(model.ID), model.PriceNextLvl);
+            model.PriceNextLvl = Remaining(store, NextLvlKey(model.ID), model.PriceNextLvl);
         }
     }
 
-    public static void SavePurchase(string id, int remaining) => PlatformServices.Storage.SetInt(PurchaseKey(id), remaining);
+    public static void SavePurchase(IKeyValueStore store, string id, int remaining) => store.SetInt(PurchaseKey(id), remaining);
 
-    public static void SaveNextLvl(string id, int remaining) => PlatformServices.Storage.SetInt(NextLvlKey(id), remaining);
+    public static void SaveNextLvl(IKeyValueStore store, string id, int remaining) => store.SetInt(NextLvlKey(id), remaining);
 
-    public static void DeletePurchase(string id) => PlatformServices.Storage.DeleteKey(PurchaseKey(id));
+    public static void DeletePurchase(IKeyValueStore store, string id) => store.DeleteKey(PurchaseKey(id));
 
-    public static void DeleteNextLvl(string id) => PlatformServices.Storage.DeleteKey(NextLvlKey(id));
+    public static void DeleteNextLvl(IKeyValueStore store, string id) => store.DeleteKey(NextLvlKey(id));
 
     // A remainder outside 1..full (tuning lowered since, or a damaged value) falls back to the full price.
-    private static int Remaining(string key, int fullPrice)
+    private static int Remaining(IKeyValueStore store, string key, int fullPrice)
     {
-        var store = PlatformServices.Storage;
         if (!store.HasKey(key))
         {
             return fullPrice;

@@ -43,7 +43,7 @@ internal static class PlaceScope
     {
         model.IsPurchased = game.LoadPlaceIsPurchased(model.ID);
         model.Cash = game.LoadPlaceCash(model.ID);
-        PendingPrices.Resume(model);
+        PendingPrices.Resume(model, game.SaveStore);
         return model;
     }
 }

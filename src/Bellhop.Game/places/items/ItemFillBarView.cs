@@ -43,7 +43,7 @@ public class ItemFillBarView : ItemView
 
     protected override void Update()
     {
-        var camera = Camera.Main;
+        var camera = World.MainCamera;
         var bar = _fillBar?.Holder?.Transform;
         if (camera == null || bar == null || !bar.GameObject.ActiveInHierarchy)
         {
@@ -57,6 +57,6 @@ public class ItemFillBarView : ItemView
         }
 
         var target = TransformMath.LookRotation(Vector3.Normalize(toCamera), Vector3.UnitY) * TransformMath.Euler(0f, 180f, 0f);
-        bar.Rotation = Quaternion.Slerp(bar.Rotation, target, MathF.Min(1f, Platform.PlatformServices.Time.DeltaTime * TurnSpeed));
+        bar.Rotation = Quaternion.Slerp(bar.Rotation, target, MathF.Min(1f, World.Time.DeltaTime * TurnSpeed));
     }
 }

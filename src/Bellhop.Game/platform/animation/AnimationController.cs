@@ -351,7 +351,7 @@ public sealed class AnimationController : Component
         }
         else if (!_source.TryGetState(stateHash, out info))
         {
-            PlatformServices.Log.Warning($"Animation state '{stateName ?? stateHash.ToString(System.Globalization.CultureInfo.InvariantCulture)}' not found on {GameObject.Name}.");
+            World.Services.Log.Warning($"Animation state '{stateName ?? stateHash.ToString(System.Globalization.CultureInfo.InvariantCulture)}' not found on {GameObject.Name}.");
             return;
         }
 

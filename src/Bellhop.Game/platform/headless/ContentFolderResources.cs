@@ -2,7 +2,7 @@ using Game.Platform.Records;
 
 namespace Game.Platform.Headless;
 
-/// <summary>Reads each record from "&lt;directory&gt;/&lt;name&gt;.json".</summary>
+/// <summary>Reads the content from a folder on disk: each record from "&lt;directory&gt;/&lt;name&gt;.json".</summary>
 public sealed class ContentFolderResources : IResources
 {
     public ContentFolderResources(string directory)
@@ -14,11 +14,44 @@ public sealed class ContentFolderResources : IResources
 
     public T Load<T>(string name) where T : class
     {
-        string file = Path.Combine(Directory, name + ".json");
-        byte[] bytes;
+        string file = name + ".json";
+        return RecordJson.Read<T>(ReadBytes(file), PathOf(file));
+    }
+
+    public IReadOnlyList<string> List(string folder, string suffix)
+    {
+        string path = PathOf(folder);
+        string[] files;
         try
         {
-            bytes = File.ReadAllBytes(file);
+            files = System.IO.Directory.GetFiles(path, "*" + suffix);
+        }
+        catch (Exception e) when (e is DirectoryNotFoundException or FileNotFoundException)
+        {
+            throw new ContentException(path + ": not found", e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ContentException(path + ": cannot be read (" + e.Message.ReplaceLineEndings(" ") + ")", e);
+        }
+
+        var names = new List<string>(files.Length);
+        foreach (string file in files)
+        {
+            string fileName = Path.GetFileName(file);
+            names.Add(folder.Length == 0 ? fileName : folder + "/" + fileName);
+        }
+
+        names.Sort(StringComparer.Ordinal);
+        return names;
+    }
+
+    public byte[] ReadBytes(string name)
+    {
+        string file = PathOf(name);
+        try
+        {
+            return File.ReadAllBytes(file);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -28,7 +61,7 @@ public sealed class ContentFolderResources : IResources
         {
             throw new ContentException(file + ": cannot be read (" + e.Message.ReplaceLineEndings(" ") + ")", e);
         }
-
-        return RecordJson.Read<T>(bytes, file);
     }
+
+    public string PathOf(string name) => name.Length == 0 ? Directory : Path.Combine(Directory, name);
 }

@@ -85,7 +85,7 @@ public sealed class NavAgent : Component
 
     private NavAgentMotor? Motor()
     {
-        var surface = NavSurface.Active;
+        var surface = NavSurface.Of(World);
         if (surface?.PathFinder == null)
         {
             return null;

@@ -2,14 +2,14 @@ using Game.Platform.Scenes;
 
 namespace Game.Platform.Navigation;
 
-/// <summary>The walkable surface of a hotel scene, on its root object; agents and the player walk on the active one.</summary>
+/// <summary>
+/// The walkable surface of a hotel scene, on its root object; agents and the player walk on the active one of
+/// their world (<see cref="Of"/>).
+/// </summary>
 public sealed class NavSurface : Component
 {
     private NavGrid? _grid;
     private PathFinder? _pathFinder;
-
-    /// <summary>The surface of the hotel being played, or null before one loads.</summary>
-    public static NavSurface? Active { get; private set; }
 
     public NavGrid? Grid => _grid;
 
@@ -22,13 +22,16 @@ public sealed class NavSurface : Component
         _pathFinder = new PathFinder(grid);
     }
 
-    protected override void OnEnable() => Active = this;
+    /// <summary>The surface of the hotel being played in <paramref name="world"/>, or null before one loads.</summary>
+    public static NavSurface? Of(World world) => world.GetShared<NavSurface>();
+
+    protected override void OnEnable() => World.SetShared(this);
 
     protected override void OnDisable()
     {
-        if (Active == this)
+        if (World.GetShared<NavSurface>() == this)
         {
-            Active = null;
+            World.SetShared<NavSurface>(null);
         }
     }
 }

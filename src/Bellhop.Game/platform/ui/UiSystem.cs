@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Game.Platform;
 using Game.Platform.Scenes;
 
@@ -16,8 +15,6 @@ namespace Game.Platform.UI;
 /// </summary>
 public sealed class UiSystem : IDisposable
 {
-    private static readonly ConditionalWeakTable<World, UiSystem> _systems = new();
-
     private readonly UiCanvasList _canvases;
     private readonly UiHitTester _hitTester = new();
     private readonly UiDrawBuilder _drawBuilder;
@@ -33,7 +30,7 @@ public sealed class UiSystem : IDisposable
         _canvases = UiCanvasList.For(world);
         _drawBuilder = new UiDrawBuilder(fonts);
         Pointers = new UiInputSystem(this);
-        _systems.AddOrUpdate(world, this);
+        world.SetShared(this);
         world.AddSystem(Pointers, FrameStage.Input);
     }
 
@@ -50,7 +47,7 @@ public sealed class UiSystem : IDisposable
     public UiDrawList DrawList => _drawBuilder.List;
 
     /// <summary>The interface system of a world, or null when it has none.</summary>
-    public static UiSystem? Of(World world) => _systems.TryGetValue(world, out UiSystem? system) ? system : null;
+    public static UiSystem? Of(World world) => world.GetShared<UiSystem>();
 
     /// <summary>Fits every live canvas to the window and brings its rectangles and layouts up to date.</summary>
     public void Layout()
@@ -92,7 +89,7 @@ public sealed class UiSystem : IDisposable
         World.RemoveSystem(Pointers);
         if (Of(World) == this)
         {
-            _systems.Remove(World);
+            World.SetShared<UiSystem>(null);
         }
     }
 

@@ -21,7 +21,7 @@ public class SplashScreenHudMediator : Mediator<SplashScreenHudView>
 
     protected override void Show()
     {
-        View.SetVersion("v" + PlatformServices.Application.Version);
+        View.SetVersion("v" + View.World.Services.Application.Version);
         _duration = _config!.SplashScreenDuration;
         View.SetIcon(FindIcon());
         View.SetFill(Fill());
@@ -47,7 +47,7 @@ public class SplashScreenHudMediator : Mediator<SplashScreenHudView>
 
     private string FindIcon()
     {
-        var hotel = GameModel.Load(_config!).Hotel;
+        var hotel = GameModel.Load(_config!, View.World.Services).Hotel;
         foreach (var record in _config!.Hotels)
         {
             if (record.SceneIndex == hotel)

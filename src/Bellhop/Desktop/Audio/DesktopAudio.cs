@@ -17,9 +17,9 @@ public sealed class DesktopAudio : IDisposable
     private readonly int[] _nextVoice = new int[2];
     private bool _deviceOpen;
 
-    public DesktopAudio(ILogOutput? log = null)
+    public DesktopAudio(ILogOutput log)
     {
-        log ??= PlatformServices.Log;
+        ArgumentNullException.ThrowIfNull(log);
 
         // Without a device raylib and ALSA would add their own warnings to the line below; keep it to one.
         bool silenced = AlsaErrorSilencer.Silence();

@@ -37,13 +37,16 @@ public static class DesktopHost
         var labels = new WorldLabels(renderer.Camera, icons);
         var input = new RaylibInput();
         var capture = new WindowCapture();
-        PlatformServices.Input = input;
-        PlatformServices.Fonts = new RaylibFontMetrics(fonts);
-        PlatformServices.Audio = new RaylibAudio(audio);
-        PlatformServices.Capture = capture;
-        ScreenshotMaker.LocalNow = static () => DateTime.Now;
+        var game = services.Services with
+        {
+            Input = input,
+            Fonts = new RaylibFontMetrics(fonts),
+            Audio = new RaylibAudio(audio),
+            Capture = capture,
+            LocalNow = static () => DateTime.Now,
+        };
 
-        var session = new GameSession(BuildList.Create(services.ContentDirectory), time);
+        var session = new GameSession(BuildList.Create(game.Resources), game);
         var scene = new SceneDrawer(renderer, fonts, labels, icons);
         var ui = new UiDrawer(fonts, icons);
         var captured = false;
@@ -69,7 +72,7 @@ public static class DesktopHost
             }
 
             // The game asks for its frame rate through the application settings; the window paces to it.
-            window.TargetFps = PlatformServices.Application.TargetFrameRate;
+            window.TargetFps = game.Application.TargetFrameRate;
             window.EndFrame();
         }
 

@@ -13,9 +13,10 @@ public sealed class FontCache : IDisposable
     private readonly Dictionary<int, PixelFont> _fonts = new();
     private readonly FontSource _source;
 
-    public FontCache(ILogOutput? log = null)
+    public FontCache(ILogOutput log)
     {
-        _source = new FontSource(log ?? PlatformServices.Log);
+        ArgumentNullException.ThrowIfNull(log);
+        _source = new FontSource(log);
     }
 
     public PixelFont Get(int pixelSize, FontWeight weight = FontWeight.Regular)

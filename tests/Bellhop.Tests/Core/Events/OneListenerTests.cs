@@ -1,7 +1,9 @@
+using Bellhop.Tests.Support;
 using Core;
 
 namespace Bellhop.Tests.Core.Events;
 
+[Collection(AllocationCollection.Name)]
 public class OneListenerTests
 {
     private sealed class Named

@@ -1,9 +1,11 @@
+using Bellhop.Tests.Support;
 using Injection;
 
 namespace Bellhop.Tests.Core.Injection;
 
 // The marked fields are written by the injector, which the compiler cannot see.
 #pragma warning disable CS0649
+[Collection(AllocationCollection.Name)]
 public class InjectorTests
 {
     private class Service

@@ -1,3 +1,4 @@
+using Bellhop.Tests.Support;
 using Game.Core;
 using Game.Platform;
 using Injection;
@@ -109,6 +110,7 @@ public sealed class QuietOffState : QuietState
 {
 }
 
+[Collection(AllocationCollection.Name)]
 public class StateManagerTests : IDisposable
 {
     private readonly PlatformScope _platform = new();
@@ -218,7 +220,7 @@ public class StateManagerTests : IDisposable
     [InlineData(true)]
     public void SwitchingBetweenCachedStatesAllocatesNothing(bool logsEnabled)
     {
-        PlatformServices.Log = new SilentLog();
+        using var silent = new PlatformScope(log: new SilentLog());
         Game.Log.IsLogsEnabled = logsEnabled;
         var quiet = new StateManager<QuietState>();
         _context.Get<Injector>().Inject(quiet);

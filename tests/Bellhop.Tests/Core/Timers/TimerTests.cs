@@ -1,7 +1,9 @@
+using Bellhop.Tests.Support;
 using Timer = Game.Core.Timer;
 
 namespace Bellhop.Tests.Core.Timers;
 
+[Collection(AllocationCollection.Name)]
 public class TimerTests : IDisposable
 {
     private const double Frame = 1.0 / 60.0;

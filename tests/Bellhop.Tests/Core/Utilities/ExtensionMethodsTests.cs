@@ -1,4 +1,5 @@
 using System.Numerics;
+using Bellhop.Tests.Core;
 using Game.Platform;
 using Game.Utilities;
 
@@ -29,7 +30,7 @@ public class ExtensionMethodsTests : IDisposable
     public void GetRandomDrawsAnIndexOverTheCountFromThePlatform()
     {
         var random = new TopOfRange();
-        PlatformServices.Random = random;
+        using var platform = new PlatformScope(random: random);
 
         Assert.Equal("c", new List<string> { "a", "b", "c" }.GetRandom());
         Assert.Equal(30, new HashSet<int> { 10, 20, 30 }.GetRandom());

@@ -5,9 +5,10 @@ namespace Bellhop.Tests.Core.Utilities;
 
 public class ListUtilsTests : IDisposable
 {
-    private readonly int _previousSeed = MathUtil.Seed;
+    // The seed belongs to the running game: each test has one of its own.
+    private readonly PlatformScope _platform = new();
 
-    public void Dispose() => MathUtil.Seed = _previousSeed;
+    public void Dispose() => _platform.Dispose();
 
     [Fact]
     public void ListsOfOneLengthGetOnePermutationPerSeed()

@@ -2,6 +2,7 @@ using Bellhop.Tests.Support;
 
 namespace Bellhop.Tests.Places.Rooms;
 
+[Collection(AllocationCollection.Name)]
 public class RoomFrameAllocationTests
 {
     [Fact]

@@ -34,7 +34,7 @@ public class PlayerCleaningStateTests
 
         game.PutPlayerAt<PlayerCleaningState>(Yard.Point);
         Assert.DoesNotContain(bed, game.GameManager.Items);
-        PlatformServices.Time.TimeScale = timeScale;
+        game.Scope.Time.TimeScale = timeScale;
 
         game.RunFrames(frames / 2);
         Assert.Equal(0.5f, bed.View!.Fraction, 2);

@@ -7,6 +7,7 @@ using Game.Places.Items;
 
 namespace Bellhop.Tests.Player.ItemStates;
 
+[Collection(AllocationCollection.Name)]
 public class PlayerOnItemStateTests
 {
     private static AreaController ReadyArea2(HeadlessGame game, int cash)

@@ -46,7 +46,7 @@ public abstract class PlayerItemState : PlayerState
     protected virtual void PlayerOnItem()
     {
         var model = _item.Model;
-        model.Duration -= Platform.PlatformServices.Time.DeltaTime;
+        model.Duration -= _gameView!.World.Time.DeltaTime;
         model.SetChanged();
         if (model.Duration <= 0f)
         {

@@ -60,7 +60,8 @@ public class PlayerWalkState : PlayerFindEntityState
     private void OnTick()
     {
         var joystick = _gameView!.Joystick!;
-        var dt = Platform.PlatformServices.Time.DeltaTime;
+        var world = _gameView.World;
+        var dt = world.Time.DeltaTime;
         var transform = _player!.Transform;
 
         var rigYaw = _gameView.CameraController != null ? _gameView.CameraController.Transform.LocalEulerAngles.Y : 0f;
@@ -74,7 +75,7 @@ public class PlayerWalkState : PlayerFindEntityState
         var to = from + (direction * speed * dt);
 
         // The position is written directly; the walkable surface stops it at walls and floor edges.
-        var grid = NavSurface.Active?.Grid;
+        var grid = NavSurface.Of(world)?.Grid;
         transform.Position = grid != null ? grid.ClampMove(from, to) : to;
         _player.View.SetWalkSpeed(speed);
 

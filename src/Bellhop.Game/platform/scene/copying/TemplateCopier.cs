@@ -45,7 +45,7 @@ internal static class TemplateCopier
             }
             catch (Exception exception)
             {
-                World.Report(exception);
+                World.ReportTo(world, exception);
             }
         }
 

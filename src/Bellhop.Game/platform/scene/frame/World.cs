@@ -1,23 +1,29 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Platform.Scenes;
 
 /// <summary>
 /// Owns the scenes, the component lists and the frame loop of one running game (the desktop host, a headless
-/// run or a test each make their own). The newest world, or the one running a frame, is <see cref="Current"/>:
-/// new objects without a parent go into its active scene.
+/// run or a test each make their own), with that game's <see cref="Services"/>. On each thread the newest world,
+/// or the one running a frame, is <see cref="Current"/>: new objects without a parent go into its active scene,
+/// and the shared names (<see cref="Camera.Main"/>, the log, the sound player) answer for it.
 /// <para>The host advances the clock (for example <c>VirtualTime.Advance</c>) and then calls <see cref="RunFrame"/>,
 /// which runs, in order: scene loads and unloads queued earlier; <see cref="FrameStage.Input"/> systems; fixed steps
 /// (50 Hz of game time accumulated from the frame, at most <see cref="MaxFixedStepsPerFrame"/>); Start of components
 /// new since the last frame; Update; LateUpdate; routines and delayed calls; <see cref="FrameStage.Late"/> systems;
 /// destruction of objects destroyed during the frame. Drawing, if any, follows the frame and reads the scene.</para>
 /// <para>Lists may change while they run: a hook removed mid-frame is skipped, one added is first called next frame.
-/// Exceptions from hooks, routines, systems and scene events are logged through <see cref="PlatformServices.Log"/>
+/// Exceptions from hooks, routines, systems and scene events are logged through the services' log
 /// and the frame goes on; an exception from a scene builder leaves the frame.</para>
 /// </summary>
 public sealed class World
 {
     private const double TimeTolerance = 1e-6;
 
-    private readonly ITime? _time;
+    // Per thread, so games stepped on different threads never see each other.
+    [ThreadStatic]
+    private static World? _current;
+
     private readonly ComponentHookList _updates = new(HookKind.Update);
     private readonly ComponentHookList _lateUpdates = new(HookKind.LateUpdate);
     private readonly ComponentHookList _fixedUpdates = new(HookKind.FixedUpdate);
@@ -27,26 +33,41 @@ public sealed class World
     private readonly List<GameObject> _destroyQueue = new();
     private readonly List<DelayedDestroy> _delayedDestroys = new();
     private readonly List<Camera> _cameras = new();
+    private object?[] _shared = Array.Empty<object?>();
     private double _fixedAccumulator;
 
-    /// <summary>Makes a world, makes it current and builds the start scene (entry 0 of <paramref name="buildList"/>).</summary>
+    /// <summary>Makes a world, makes it current on this thread and builds the start scene (entry 0 of <paramref name="buildList"/>).</summary>
     /// <param name="buildList">The scenes in build order; none gives one unnamed scene.</param>
-    /// <param name="time">The clock; null reads <see cref="PlatformServices.Time"/> every frame.</param>
-    public World(IReadOnlyList<SceneDefinition>? buildList = null, ITime? time = null)
+    /// <param name="services">The game's platform services; null gives fresh headless ones.</param>
+    public World(IReadOnlyList<SceneDefinition>? buildList = null, GameServices? services = null)
     {
-        _time = time;
+        Services = services ?? new GameServices();
         Routines = new RoutineScheduler(this);
-        SceneManager = new SceneManager(buildList ?? Array.Empty<SceneDefinition>());
-        Current = this;
+        SceneManager = new SceneManager(buildList ?? Array.Empty<SceneDefinition>(), this);
+        _current = this;
         SceneManager.LoadStartScene();
     }
 
-    /// <summary>The world that new parentless objects go into and that <see cref="Camera.Main"/> reads.</summary>
-    public static World? Current { get; private set; }
+    /// <summary>A world on <paramref name="time"/> with headless services otherwise (a log of its own in memory).</summary>
+    public World(IReadOnlyList<SceneDefinition>? buildList, ITime time)
+        : this(buildList, new GameServices { Time = time })
+    {
+    }
+
+    /// <summary>The world of this thread that new parentless objects go into and that <see cref="Camera.Main"/> reads.</summary>
+    public static World? Current => _current;
+
+    /// <summary>The services of the game running on this thread, for the shared names that have no world at hand.</summary>
+    /// <exception cref="InvalidOperationException">No world was made on this thread.</exception>
+    public static GameServices CurrentServices =>
+        _current?.Services ?? throw new InvalidOperationException("No game is running on this thread: create a World or a GameSession first.");
 
     public SceneManager SceneManager { get; }
 
-    public ITime Time => _time ?? PlatformServices.Time;
+    /// <summary>The platform services of the game this world belongs to.</summary>
+    public GameServices Services { get; }
+
+    public ITime Time => Services.Time;
 
     /// <summary>Frames run so far by this world.</summary>
     public long FrameIndex { get; private set; }
@@ -74,7 +95,49 @@ public sealed class World
 
     internal RoutineScheduler Routines { get; }
 
-    public void MakeCurrent() => Current = this;
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>Makes this world current on this thread until the scope is disposed, then puts the previous one back.</summary>
+    public WorldScope Enter()
+    {
+        var scope = new WorldScope(_current);
+        _current = this;
+        return scope;
+    }
+
+    /// <summary>A scope that puts this thread's current world (or none) back when disposed, whatever becomes current meanwhile.</summary>
+    public static WorldScope KeepCurrent() => new(_current);
+
+    internal static void Restore(World? previous) => _current = previous;
+
+    /// <summary>The one <typeparamref name="T"/> of this world (its walkable surface, its sound player, its tween runner), or null.</summary>
+    // Inlined so a caller naming T reads the slot index directly (walking agents ask every frame).
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T? GetShared<T>()
+        where T : class
+    {
+        int index = SharedSlot<T>.Index;
+        object?[] shared = _shared;
+        return index < shared.Length ? Unsafe.As<T>(shared[index]) : null;
+    }
+
+    /// <summary>Sets (or with null clears) the one <typeparamref name="T"/> of this world.</summary>
+    public void SetShared<T>(T? value)
+        where T : class
+    {
+        int index = SharedSlot<T>.Index;
+        if (index >= _shared.Length)
+        {
+            if (value == null)
+            {
+                return;
+            }
+
+            Array.Resize(ref _shared, Math.Max(index + 1, _shared.Length * 2));
+        }
+
+        _shared[index] = value;
+    }
 
     /// <summary>Ticks <paramref name="system"/> every frame at <paramref name="stage"/>, after those added before it.</summary>
     public void AddSystem(IFrameSystem system, FrameStage stage)
@@ -94,7 +157,36 @@ public sealed class World
     /// <summary>Runs one frame with the clock's current frame time.</summary>
     public void RunFrame()
     {
-        Current = this;
+        World? previous = _current;
+        _current = this;
+        try
+        {
+            RunFrameSteps();
+        }
+        finally
+        {
+            _current = previous;
+        }
+    }
+
+    /// <summary>Logs an exception of this world's code and lets the frame go on.</summary>
+    internal static void Report(Exception exception) => ReportTo(_current, exception);
+
+    internal static void ReportTo(World? world, Exception exception)
+    {
+        if (world != null)
+        {
+            world.Services.Log.Exception(exception);
+        }
+        else
+        {
+            // No game runs on this thread: there is no log to take it.
+            Console.Error.WriteLine(exception);
+        }
+    }
+
+    private void RunFrameSteps()
+    {
         ITime time = Time;
         FrameIndex++;
         GameTime += time.DeltaTime;
@@ -110,8 +202,6 @@ public sealed class World
         _lateSystems.Run(time);
         DestroyQueued();
     }
-
-    internal static void Report(Exception exception) => PlatformServices.Log.Exception(exception);
 
     internal void ComponentWentLive(Component component)
     {

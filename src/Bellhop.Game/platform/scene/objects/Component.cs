@@ -135,7 +135,7 @@ public abstract class Component : IComponentInternals
             }
             catch (Exception exception)
             {
-                World.Report(exception);
+                World.ReportTo(_gameObject.World, exception);
             }
         }
     }
@@ -207,7 +207,7 @@ public abstract class Component : IComponentInternals
             }
             catch (Exception exception)
             {
-                World.Report(exception);
+                World.ReportTo(_gameObject.World, exception);
             }
         }
 
@@ -222,7 +222,7 @@ public abstract class Component : IComponentInternals
             }
             catch (Exception exception)
             {
-                World.Report(exception);
+                World.ReportTo(_gameObject.World, exception);
             }
         }
         else if (!wanted && _state.Live)
@@ -235,7 +235,7 @@ public abstract class Component : IComponentInternals
             }
             catch (Exception exception)
             {
-                World.Report(exception);
+                World.ReportTo(_gameObject.World, exception);
             }
         }
     }

@@ -136,14 +136,14 @@ internal sealed class RoutineScheduler
         _running = false;
     }
 
-    private static bool CanRun(Component owner, string what)
+    private bool CanRun(Component owner, string what)
     {
         if (!owner.IsDestroyed && owner.GameObject.HooksRun)
         {
             return true;
         }
 
-        PlatformServices.Log.Warning($"A {what} of {owner} was not started: its object is inactive or destroyed.");
+        _world.Services.Log.Warning($"A {what} of {owner} was not started: its object is inactive or destroyed.");
         return false;
     }
 
@@ -165,7 +165,7 @@ internal sealed class RoutineScheduler
         }
         catch (Exception exception)
         {
-            World.Report(exception);
+            World.ReportTo(_world, exception);
         }
 
         if (routine.Rate <= 0f && routine.Generation == generation)
@@ -188,7 +188,7 @@ internal sealed class RoutineScheduler
             }
             catch (Exception exception)
             {
-                World.Report(exception);
+                World.ReportTo(_world, exception);
                 if (routine.Generation == generation)
                 {
                     Release(routine);

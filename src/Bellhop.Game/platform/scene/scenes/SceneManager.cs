@@ -12,6 +12,7 @@ namespace Game.Platform.Scenes;
 /// </summary>
 public sealed class SceneManager
 {
+    private readonly World _world;
     private readonly SceneDefinition[] _buildList;
     private readonly Scene?[] _notLoaded;
     private readonly List<Scene> _loaded = new();
@@ -19,8 +20,9 @@ public sealed class SceneManager
     private Scene _activeScene = null!;
     private Scene? _buildingScene;
 
-    internal SceneManager(IReadOnlyList<SceneDefinition> buildList)
+    internal SceneManager(IReadOnlyList<SceneDefinition> buildList, World world)
     {
+        _world = world;
         _buildList = new SceneDefinition[buildList.Count];
         for (int i = 0; i < buildList.Count; i++)
         {
@@ -121,7 +123,7 @@ public sealed class SceneManager
         Scene? scene = FindLoaded(operation.BuildIndex);
         if (scene != null)
         {
-            PlatformServices.Log.Warning($"Scene {scene} is already loaded; it is not loaded a second time.");
+            _world.Services.Log.Warning($"Scene {scene} is already loaded; it is not loaded a second time.");
         }
         else
         {
@@ -146,7 +148,7 @@ public sealed class SceneManager
         }
         catch (Exception exception)
         {
-            World.Report(exception);
+            World.ReportTo(_world, exception);
         }
     }
 
@@ -155,14 +157,14 @@ public sealed class SceneManager
         Scene? scene = FindLoaded(operation.BuildIndex);
         if (scene == null)
         {
-            PlatformServices.Log.Warning($"Scene {_buildList[operation.BuildIndex].Name} ({operation.BuildIndex}) is not loaded; nothing to unload.");
+            _world.Services.Log.Warning($"Scene {_buildList[operation.BuildIndex].Name} ({operation.BuildIndex}) is not loaded; nothing to unload.");
             operation.Complete(GetSceneByBuildIndex(operation.BuildIndex));
             return;
         }
 
         if (_loaded.Count == 1)
         {
-            PlatformServices.Log.Warning($"Scene {scene} is the only loaded scene; it stays loaded.");
+            _world.Services.Log.Warning($"Scene {scene} is the only loaded scene; it stays loaded.");
             operation.Complete(scene);
             return;
         }
@@ -229,7 +231,7 @@ public sealed class SceneManager
         }
         catch (Exception exception)
         {
-            World.Report(exception);
+            World.ReportTo(_world, exception);
         }
     }
 

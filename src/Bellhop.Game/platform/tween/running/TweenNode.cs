@@ -1,3 +1,5 @@
+using Game.Platform.Scenes;
+
 namespace Game.Platform.Tweening;
 
 /// <summary>
@@ -71,7 +73,7 @@ internal abstract class TweenNode
         }
         catch (Exception exception)
         {
-            PlatformServices.Log.Exception(exception);
+            World.Report(exception);
         }
     }
 

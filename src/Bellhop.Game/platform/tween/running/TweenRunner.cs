@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Game.Platform.Scenes;
 
 namespace Game.Platform.Tweening;
@@ -15,9 +14,6 @@ namespace Game.Platform.Tweening;
 /// </summary>
 public sealed class TweenRunner : IFrameSystem
 {
-    private static readonly ConditionalWeakTable<World, TweenRunner> _runners = new();
-    private static TweenRunner? _last;
-
     private readonly List<TweenNode> _active = new();
     private readonly NodePools _pools = new();
     private bool _ticking;
@@ -59,19 +55,13 @@ public sealed class TweenRunner : IFrameSystem
     public static TweenRunner Of(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        TweenRunner? last = _last;
-        if (last != null && last.World == world)
-        {
-            return last;
-        }
-
-        if (!_runners.TryGetValue(world, out TweenRunner? runner))
+        TweenRunner? runner = world.GetShared<TweenRunner>();
+        if (runner == null)
         {
             runner = new TweenRunner(world);
-            _runners.Add(world, runner);
+            world.SetShared(runner);
         }
 
-        _last = runner;
         return runner;
     }
 
@@ -174,7 +164,7 @@ public sealed class TweenRunner : IFrameSystem
                 catch (Exception exception)
                 {
                     // A faulty property adapter: drop that tween rather than fail on it every frame.
-                    PlatformServices.Log.Exception(exception);
+                    World.Services.Log.Exception(exception);
                     if (node.State == NodeState.Active)
                     {
                         node.Die();

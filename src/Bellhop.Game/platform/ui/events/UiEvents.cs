@@ -47,7 +47,7 @@ internal static class UiEvents
             }
             catch (Exception exception)
             {
-                PlatformServices.Log.Exception(exception);
+                component.World.Services.Log.Exception(exception);
             }
         }
     }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Game.Platform.Scenes;
 
 namespace Game.Platform.UI;
@@ -6,8 +5,6 @@ namespace Game.Platform.UI;
 /// <summary>The live canvases of one world, kept in drawing order (sort order, then activation order).</summary>
 internal sealed class UiCanvasList
 {
-    private static readonly ConditionalWeakTable<World, UiCanvasList> _lists = new();
-
     private readonly List<Canvas> _live = new();
     private Canvas[] _sorted = new Canvas[4];
     private int _nextIndex;
@@ -18,7 +15,17 @@ internal sealed class UiCanvasList
 
     public Canvas this[int index] => _sorted[index];
 
-    public static UiCanvasList For(World world) => _lists.GetValue(world, static _ => new UiCanvasList());
+    public static UiCanvasList For(World world)
+    {
+        var list = world.GetShared<UiCanvasList>();
+        if (list == null)
+        {
+            list = new UiCanvasList();
+            world.SetShared(list);
+        }
+
+        return list;
+    }
 
     public void Add(Canvas canvas)
     {
