@@ -14,7 +14,7 @@ public class StateManager<T> : IDisposable where T : State
     protected readonly OneListener<T> _onChangeState = new();
 
     [Inject]
-    protected Injector? _injector;
+    protected Injector _injector = null!;
 
     private readonly Dictionary<Type, T> _statesMap = new(StatesCapacity);
 

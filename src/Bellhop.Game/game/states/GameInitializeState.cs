@@ -8,20 +8,20 @@ namespace Game.States;
 public class GameInitializeState : GameState
 {
     [Inject]
-    private GameStateManager? _gameStateManager;
+    private GameStateManager _gameStateManager = null!;
 
     [Inject]
-    private Context? _context;
+    private Context _context = null!;
 
     [Inject]
-    private GameServices? _services;
+    private GameServices _services = null!;
 
     public override void Initialize()
     {
-        var config = GameConfig.Load(_services!.Resources);
-        _context!.Install(config);
+        var config = GameConfig.Load(_services.Resources);
+        _context.Install(config);
         _context.ApplyInstall();
-        _gameStateManager!.SwitchToState(new GameLoadLevelState());
+        _gameStateManager.SwitchToState(new GameLoadLevelState());
     }
 
     public override void Dispose()

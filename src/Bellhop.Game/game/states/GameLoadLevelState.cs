@@ -12,19 +12,19 @@ namespace Game.States;
 public class GameLoadLevelState : GameState
 {
     [Inject]
-    private GameStateManager? _gameStateManager;
+    private GameStateManager _gameStateManager = null!;
 
     [Inject]
-    private GameConfig? _config;
+    private GameConfig _config = null!;
 
     [Inject]
-    private Context? _context;
+    private Context _context = null!;
 
     [Inject]
-    private HudManager? _hudManager;
+    private HudManager _hudManager = null!;
 
     [Inject]
-    private World? _world;
+    private World _world = null!;
 
     private readonly List<GameObject> _roots = new();
     private int _hotel;
@@ -32,13 +32,13 @@ public class GameLoadLevelState : GameState
     /// <summary>The hotel scene index chosen by the last <see cref="Initialize"/>.</summary>
     public int Hotel => _hotel;
 
-    private SceneManager Scenes => _world!.SceneManager;
+    private SceneManager Scenes => _world.SceneManager;
 
     public override void Initialize()
     {
-        _hudManager!.ShowAdditional<SplashScreenHudMediator>();
+        _hudManager.ShowAdditional<SplashScreenHudMediator>();
 
-        var model = GameModel.Load(_config!, _world!.Services);
+        var model = GameModel.Load(_config, _world.Services);
         var count = Scenes.SceneCountInBuildSettings;
         var saved = model.Hotel;
         _hotel = saved <= 0 ? 1 : saved < count ? saved : count - 1;
@@ -84,7 +84,7 @@ public class GameLoadLevelState : GameState
             return;
         }
 
-        _context!.Install(levelView);
-        _gameStateManager!.SwitchToState<GamePlayState>();
+        _context.Install(levelView);
+        _gameStateManager.SwitchToState<GamePlayState>();
     }
 }

@@ -17,25 +17,25 @@ namespace Game.States;
 public class GamePlayState : GameState
 {
     [Inject]
-    private Injector? _injector;
+    private Injector _injector = null!;
 
     [Inject]
-    private Context? _context;
+    private Context _context = null!;
 
     [Inject]
-    private GameView? _gameView;
+    private GameView _gameView = null!;
 
     [Inject]
-    private HudManager? _hudManager;
+    private HudManager _hudManager = null!;
 
     [Inject]
-    private GameConfig? _config;
+    private GameConfig _config = null!;
 
     [Inject]
-    private LevelView? _levelView;
+    private LevelView _levelView = null!;
 
     [Inject]
-    private GameServices? _services;
+    private GameServices _services = null!;
 
     private readonly List<Module> _levelModules = new();
     private GameManager? _gameManager;
@@ -48,11 +48,11 @@ public class GamePlayState : GameState
 
     public override void Initialize()
     {
-        _gameManager = new GameManager(_config!, _services!);
-        _context!.Install(_gameManager);
+        _gameManager = new GameManager(_config, _services);
+        _context.Install(_gameManager);
 
         // The template waits inactive in the start scene; its copy is the live character.
-        var player = GameObject.Instantiate(_gameView!.Player!, Vector3.Zero, Quaternion.Identity);
+        var player = GameObject.Instantiate(_gameView.Player!, Vector3.Zero, Quaternion.Identity);
         player.SetActive(true);
         _playerView = player.GetComponent<PlayerView>()!;
         _gameManager.Player = new PlayerController(_playerView, _context);
@@ -63,19 +63,19 @@ public class GamePlayState : GameState
         cameraController.Enabled = true;
 
         InitLevelModules();
-        _hudManager!.ShowAdditional<GamePlayHudMediator>();
+        _hudManager.ShowAdditional<GamePlayHudMediator>();
         _gameView.Joystick!.Enabled = true;
         _gameManager.Player.SwitchToState(new PlayerIdleState());
     }
 
     public override void Dispose()
     {
-        _gameView!.CameraController!.Enabled = false;
+        _gameView.CameraController!.Enabled = false;
         DisposeLevelModules();
-        _hudManager!.HideAdditional<GamePlayHudMediator>();
+        _hudManager.HideAdditional<GamePlayHudMediator>();
         _gameView.Joystick!.Enabled = false;
         _gameManager!.Player!.Dispose();
-        _context!.Uninstall(_gameManager);
+        _context.Uninstall(_gameManager);
         if (_playerView != null)
         {
             GameObject.Destroy(_playerView.GameObject);
@@ -86,7 +86,7 @@ public class GamePlayState : GameState
     // The level modules in their fixed order: reception, entity, cash, inventory, UI sprites, notifications.
     private void InitLevelModules()
     {
-        var levelObject = _levelView!.GameObject;
+        var levelObject = _levelView.GameObject;
         if (levelObject.GetComponent<EntityModuleView>() == null)
         {
             levelObject.AddComponent<EntityModuleView>();
@@ -100,7 +100,7 @@ public class GamePlayState : GameState
         var view = component.GetComponent<T1>();
         var module = (T)Activator.CreateInstance(typeof(T), view)!;
         _levelModules.Add(module);
-        _injector!.Inject(module);
+        _injector.Inject(module);
         module.Initialize();
     }
 

@@ -15,13 +15,13 @@ namespace Game.Places.Entity;
 public class EntityModule : Module<EntityModuleView>
 {
     [Inject]
-    private Context? _context;
+    private Context _context = null!;
 
     [Inject]
-    private GameManager? _gameManager;
+    private GameManager _gameManager = null!;
 
     [Inject]
-    private LevelView? _levelView;
+    private LevelView _levelView = null!;
 
     private readonly List<UtilityController> _utilities = new();
 
@@ -39,7 +39,7 @@ public class EntityModule : Module<EntityModuleView>
 
     public override void Dispose()
     {
-        foreach (var area in _gameManager!.Areas)
+        foreach (var area in _gameManager.Areas)
         {
             area.Dispose();
         }
@@ -71,12 +71,12 @@ public class EntityModule : Module<EntityModuleView>
     {
         foreach (var view in _view!.AreaViews)
         {
-            var area = new AreaController(view, _context!);
-            _gameManager!.Areas.Add(area);
-            _levelView!.AddLvl(area.Number);
+            var area = new AreaController(view, _context);
+            _gameManager.Areas.Add(area);
+            _levelView.AddLvl(area.Number);
         }
 
-        foreach (var area in _gameManager!.Areas)
+        foreach (var area in _gameManager.Areas)
         {
             area.SwitchToState(new AreaInitializeState());
         }
@@ -86,10 +86,10 @@ public class EntityModule : Module<EntityModuleView>
     {
         foreach (var view in _view!.RoomViews)
         {
-            var room = new RoomController(view, _context!);
-            _gameManager!.Rooms.Add(room);
+            var room = new RoomController(view, _context);
+            _gameManager.Rooms.Add(room);
             _gameManager.Entities.Add(room);
-            _levelView!.AddReward(room.Model.Area, room.GetTotalReward());
+            _levelView.AddReward(room.Model.Area, room.GetTotalReward());
         }
     }
 
@@ -97,9 +97,9 @@ public class EntityModule : Module<EntityModuleView>
     {
         foreach (var view in _view!.ToiletViews)
         {
-            var toilet = new ToiletController(view, _context!);
-            _levelView!.AddReward(toilet.Model.Area, toilet.GetTotalReward());
-            _gameManager!.Toilets.Add(toilet);
+            var toilet = new ToiletController(view, _context);
+            _levelView.AddReward(toilet.Model.Area, toilet.GetTotalReward());
+            _gameManager.Toilets.Add(toilet);
             _gameManager.Entities.Add(toilet);
         }
     }
@@ -108,9 +108,9 @@ public class EntityModule : Module<EntityModuleView>
     {
         foreach (var view in _view!.UtilityViews)
         {
-            var utility = new UtilityController(view, _context!);
+            var utility = new UtilityController(view, _context);
             _utilities.Add(utility);
-            _gameManager!.Entities.Add(utility);
+            _gameManager.Entities.Add(utility);
         }
     }
 }

@@ -12,18 +12,18 @@ public abstract class PlacePurchasedState<TPlace> : PlaceState<TPlace> where TPl
 
     public sealed override void Initialize()
     {
-        var view = _place!.View;
+        var view = _place.View;
         view.SetBought(true);
         view.HideWallsHiddenState();
         view.MeshesHolder.SetActive(true);
         OnPurchased();
-        OnLvlChanged(_gameManager!.Model.LoadLvl());
+        OnLvlChanged(_gameManager.Model.LoadLvl());
         _gameManager.LEVEL_CHANGED += _onLvlChanged;
     }
 
     public sealed override void Dispose()
     {
-        _gameManager!.LEVEL_CHANGED -= _onLvlChanged;
+        _gameManager.LEVEL_CHANGED -= _onLvlChanged;
         OnLeft();
     }
 
@@ -33,7 +33,7 @@ public abstract class PlacePurchasedState<TPlace> : PlaceState<TPlace> where TPl
 
     private void OnLvlChanged(int lvl)
     {
-        var view = _place!.View;
+        var view = _place.View;
         view.UpdateOutsideWalls(lvl);
         view.UpdateWallsPurchasedState(lvl);
     }

@@ -12,12 +12,12 @@ namespace Game.Places;
 public abstract class PlaceReadyToPurchaseState<TPlace> : PlaceState<TPlace> where TPlace : class, IPurchasablePlace
 {
     [Inject]
-    protected GameView? _gameView;
+    protected GameView _gameView = null!;
 
     public sealed override void Initialize()
     {
-        var place = _place!;
-        var hub = _gameManager!;
+        var place = _place;
+        var hub = _gameManager;
         var view = place.View;
         view.HudView.GameObject.SetActive(true);
         view.HudView.ReadyToPuchase();
@@ -31,21 +31,21 @@ public abstract class PlaceReadyToPurchaseState<TPlace> : PlaceState<TPlace> whe
 
     public sealed override void Dispose()
     {
-        var hub = _gameManager!;
+        var hub = _gameManager;
         hub.LEVEL_CHANGED -= OnLvlChanged;
-        _place!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
+        _place.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
         hub.RemoveItem(_place.ItemBuyUpdate);
     }
 
     /// <summary>The place was just bought: its progress reward and its next phase.</summary>
     protected abstract void OnPurchased(GameManager hub, TPlace place);
 
-    private void OnLvlChanged(int lvl) => _place!.View.UpdateWallsHiddenState(lvl);
+    private void OnLvlChanged(int lvl) => _place.View.UpdateWallsHiddenState(lvl);
 
     private void PlayerOnItem(ItemController item)
     {
-        var place = _place!;
-        var hub = _gameManager!;
+        var place = _place;
+        var hub = _gameManager;
         if (PaymentSteps.PurchaseStep(hub, place.Model, place.View.HudView.Transform.Position) != PaymentResult.Completed)
         {
             return;

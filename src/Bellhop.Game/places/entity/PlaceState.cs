@@ -7,11 +7,11 @@ namespace Game.Places;
 public abstract class PlaceState<TPlace> : State where TPlace : class
 {
     [Inject]
-    protected TPlace? _place;
+    protected TPlace _place = null!;
 
     [Inject]
-    protected Game.Core.Timer? _timer;
+    protected Game.Core.Timer _timer = null!;
 
     [Inject]
-    protected GameManager? _gameManager;
+    protected GameManager _gameManager = null!;
 }

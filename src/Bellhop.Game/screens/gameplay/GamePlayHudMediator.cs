@@ -9,20 +9,20 @@ namespace Game.Screens;
 public class GamePlayHudMediator : Mediator<GamePlayHudView>
 {
     [Inject]
-    private LevelView? _levelView;
+    private LevelView _levelView = null!;
 
     [Inject]
-    private GameManager? _gameManager;
+    private GameManager _gameManager = null!;
 
     [Inject]
-    private HudManager? _hudManager;
+    private HudManager _hudManager = null!;
 
     public HudManager? HudManager => _hudManager;
 
     protected override void Show()
     {
-        var model = _gameManager!.Model;
-        View.MaxLevels = _levelView!.MaxLevels;
+        var model = _gameManager.Model;
+        View.MaxLevels = _levelView.MaxLevels;
         View.MaxProgress = _levelView.MaxProgress(model.LoadLvl());
         View.Model = model;
         _gameManager.LEVEL_CHANGED += OnLevelChanged;
@@ -30,12 +30,12 @@ public class GamePlayHudMediator : Mediator<GamePlayHudView>
 
     protected override void Hide()
     {
-        _gameManager!.LEVEL_CHANGED -= OnLevelChanged;
+        _gameManager.LEVEL_CHANGED -= OnLevelChanged;
         View.Model = null;
     }
 
     private void OnLevelChanged(int lvl)
     {
-        View.MaxProgress = _levelView!.MaxProgress(lvl);
+        View.MaxProgress = _levelView.MaxProgress(lvl);
     }
 }

@@ -11,10 +11,10 @@ namespace Game.Screens;
 public class SplashScreenHudMediator : Mediator<SplashScreenHudView>
 {
     [Inject]
-    private GameConfig? _config;
+    private GameConfig _config = null!;
 
     [Inject]
-    private Timer? _timer;
+    private Timer _timer = null!;
 
     private float _duration;
     private float _elapsed;
@@ -22,21 +22,21 @@ public class SplashScreenHudMediator : Mediator<SplashScreenHudView>
     protected override void Show()
     {
         View.SetVersion("v" + View.World.Services.Application.Version);
-        _duration = _config!.SplashScreenDuration;
+        _duration = _config.SplashScreenDuration;
         View.SetIcon(FindIcon());
         View.SetFill(Fill());
-        _timer!.TICK += OnTick;
+        _timer.TICK += OnTick;
     }
 
     protected override void Hide()
     {
-        _timer!.TICK -= OnTick;
+        _timer.TICK -= OnTick;
     }
 
     private void OnTick()
     {
         View.SetFill(Fill());
-        _elapsed += _timer!.DeltaTime;
+        _elapsed += _timer.DeltaTime;
         if (_elapsed >= _duration)
         {
             InternalHide();
@@ -47,8 +47,8 @@ public class SplashScreenHudMediator : Mediator<SplashScreenHudView>
 
     private string FindIcon()
     {
-        var hotel = GameModel.Load(_config!, View.World.Services).Hotel;
-        foreach (var record in _config!.Hotels)
+        var hotel = GameModel.Load(_config, View.World.Services).Hotel;
+        foreach (var record in _config.Hotels)
         {
             if (record.SceneIndex == hotel)
             {

@@ -11,10 +11,10 @@ namespace Game.Managers;
 public class HudManager
 {
     [Inject]
-    private GameView? _gameView;
+    private GameView _gameView = null!;
 
     [Inject]
-    private Injector? _injector;
+    private Injector _injector = null!;
 
     private readonly List<Mediator> _additionalHuds = new();
     private Mediator? _openedHud;

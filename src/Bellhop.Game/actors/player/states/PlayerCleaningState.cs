@@ -11,7 +11,7 @@ public class PlayerCleaningState : PlayerItemState
 
     public override void Initialize()
     {
-        _player!.View.Idle();
+        _player.View.Idle();
         base.Initialize();
     }
 

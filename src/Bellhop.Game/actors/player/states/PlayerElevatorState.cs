@@ -15,7 +15,7 @@ public class PlayerElevatorState : PlayerItemState
     {
         // The hotel list screen is not built yet; until it is, the visit is only logged.
         Log.Info(HotelListMissingText);
-        _player!.View.Idle(_gameManager!.Model.Inventories.Count);
+        _player.View.Idle(_gameManager.Model.Inventories.Count);
         base.Initialize();
     }
 

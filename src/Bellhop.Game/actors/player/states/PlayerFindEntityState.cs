@@ -9,30 +9,30 @@ namespace Game.Actors.Player.States;
 public abstract class PlayerFindEntityState : PlayerState
 {
     [Inject]
-    protected Timer? _timer;
+    protected Timer _timer = null!;
 
     [Inject]
-    protected GameManager? _gameManager;
+    protected GameManager _gameManager = null!;
 
     [Inject]
-    protected GameView? _gameView;
+    protected GameView _gameView = null!;
 
     [Inject]
-    protected GameConfig? _config;
+    protected GameConfig _config = null!;
 
     public override void Initialize()
     {
-        _timer!.ONE_SECOND_TICK += OnSecondTick;
+        _timer.ONE_SECOND_TICK += OnSecondTick;
     }
 
     public override void Dispose()
     {
-        _timer!.ONE_SECOND_TICK -= OnSecondTick;
+        _timer.ONE_SECOND_TICK -= OnSecondTick;
     }
 
     protected virtual void OnSecondTick()
     {
-        var entity = _gameManager!.FindClosestEntity(_config!.EntityRadius);
-        _gameView!.CameraController?.SetSign(entity?.CameraAngleSign ?? 0);
+        var entity = _gameManager.FindClosestEntity(_config.EntityRadius);
+        _gameView.CameraController?.SetSign(entity?.CameraAngleSign ?? 0);
     }
 }

@@ -15,11 +15,11 @@ public class PlayerGetInventoryState : PlayerItemState
 
     public override void Initialize()
     {
-        _player!.View.Idle();
+        _player.View.Idle();
         base.Initialize();
         var carried = CarriedCount;
         var start = _item is ItemUtilityController shelf ? shelf.View.AimPosition : _item.Transform.Position;
-        _gameManager!.FireFlyInventoryItem(InventoryType.ToiletPaper, start, _player.GetInventoryPosition(carried + 1), _item.Model.Duration);
+        _gameManager.FireFlyInventoryItem(InventoryType.ToiletPaper, start, _player.GetInventoryPosition(carried + 1), _item.Model.Duration);
     }
 
     public override void Dispose() => base.Dispose();

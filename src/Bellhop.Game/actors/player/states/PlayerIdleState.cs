@@ -9,20 +9,20 @@ public class PlayerIdleState : PlayerFindEntityState
     public override void Initialize()
     {
         base.Initialize();
-        var view = _player!.View;
+        var view = _player.View;
         if (view.Agent != null)
         {
             view.Agent.Enabled = false;
         }
 
-        view.Idle(_gameManager!.Model.Inventories.Count);
-        _timer!.TICK += OnTick;
+        view.Idle(_gameManager.Model.Inventories.Count);
+        _timer.TICK += OnTick;
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        _timer!.TICK -= OnTick;
+        _timer.TICK -= OnTick;
     }
 
     protected override void OnSecondTick()
@@ -33,15 +33,15 @@ public class PlayerIdleState : PlayerFindEntityState
 
     private void OnTick()
     {
-        if (_gameView!.Joystick is { IsTouched: true })
+        if (_gameView.Joystick is { IsTouched: true })
         {
-            _player!.SwitchToState(new PlayerWalkState());
+            _player.SwitchToState(new PlayerWalkState());
         }
     }
 
     private void FindClosestUsedItem()
     {
-        var item = _gameManager!.FindClosestUsedItem();
+        var item = _gameManager.FindClosestUsedItem();
         if (item == null)
         {
             return;
@@ -54,12 +54,12 @@ public class PlayerIdleState : PlayerFindEntityState
             return;
         }
 
-        _player!.SwitchToState(state);
+        _player.SwitchToState(state);
     }
 
     private PlayerState? StateFor(ItemController item)
     {
-        var game = _gameManager!.Model;
+        var game = _gameManager.Model;
         return item.Type switch
         {
             ItemType.CashPile or ItemType.BuyUpdate => new PlayerOnItemState(item),
@@ -67,7 +67,7 @@ public class PlayerIdleState : PlayerFindEntityState
             ItemType.ReceptionDesk => new PlayerReceptionState(item),
             ItemType.ToiletCabine when HasInventory(GetInventory(item.Type)) =>
                 new PlayerPassInventoryState(item, GetInventory(item.Type)),
-            ItemType.UtilityToiletPaper when game.Inventories.Count < _config!.InventoryMax => new PlayerGetInventoryState(item),
+            ItemType.UtilityToiletPaper when game.Inventories.Count < _config.InventoryMax => new PlayerGetInventoryState(item),
             ItemType.ShowHud => new PlayerElevatorState(item),
             _ => null,
         };
@@ -77,7 +77,7 @@ public class PlayerIdleState : PlayerFindEntityState
     public static InventoryType GetInventory(ItemType type) => type == ItemType.ToiletCabine ? InventoryType.ToiletPaper : InventoryType.None;
 
     /// <summary>The player carries at least one supply of <paramref name="type"/>.</summary>
-    public bool HasInventory(InventoryType type) => _gameManager!.Model.Inventories.Contains(type);
+    public bool HasInventory(InventoryType type) => _gameManager.Model.Inventories.Contains(type);
 
     private static string ItemTypeName(ItemType type) => type switch
     {

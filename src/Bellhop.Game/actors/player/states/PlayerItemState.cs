@@ -12,13 +12,13 @@ namespace Game.Actors.Player.States;
 public abstract class PlayerItemState : PlayerState
 {
     [Inject]
-    protected Timer? _timer;
+    protected Timer _timer = null!;
 
     [Inject]
-    protected GameView? _gameView;
+    protected GameView _gameView = null!;
 
     [Inject]
-    protected GameManager? _gameManager;
+    protected GameManager _gameManager = null!;
 
     protected readonly ItemController _item;
 
@@ -32,21 +32,21 @@ public abstract class PlayerItemState : PlayerState
     public override void Initialize()
     {
         // Out of the list so that no cleaner and no second search picks it while it is in use.
-        _gameManager!.TakeItem(_item);
-        _timer!.TICK += OnTick;
+        _gameManager.TakeItem(_item);
+        _timer.TICK += OnTick;
     }
 
     public override void Dispose()
     {
         // Listed again whether finished or walked off, unless its owner withdrew it meanwhile.
-        _gameManager!.ReturnItem(_item);
-        _timer!.TICK -= OnTick;
+        _gameManager.ReturnItem(_item);
+        _timer.TICK -= OnTick;
     }
 
     protected virtual void PlayerOnItem()
     {
         var model = _item.Model;
-        model.Duration -= _gameView!.World.Time.DeltaTime;
+        model.Duration -= _gameView.World.Time.DeltaTime;
         model.SetChanged();
         if (model.Duration <= 0f)
         {
@@ -57,16 +57,16 @@ public abstract class PlayerItemState : PlayerState
     protected virtual void OnItemFinished()
     {
         _item.FireItemFinished();
-        _player!.SwitchToState(new PlayerIdleState());
+        _player.SwitchToState(new PlayerIdleState());
     }
 
-    protected int CarriedCount => _gameManager!.Model.Inventories.Count;
+    protected int CarriedCount => _gameManager.Model.Inventories.Count;
 
     private void OnTick()
     {
-        if (_gameView!.Joystick is { IsTouched: true })
+        if (_gameView.Joystick is { IsTouched: true })
         {
-            _player!.SwitchToState(new PlayerWalkState());
+            _player.SwitchToState(new PlayerWalkState());
         }
 
         // Also in the frame the player walks off: the work advances one last time.

@@ -11,7 +11,7 @@ public class PlayerOnItemState : PlayerItemState
 
     public override void Initialize()
     {
-        _player!.View.Idle(_gameManager!.Model.Inventories.Count);
+        _player.View.Idle(_gameManager.Model.Inventories.Count);
         base.Initialize();
     }
 

@@ -18,9 +18,9 @@ public class PlayerPassInventoryState : PlayerItemState
 
     public override void Initialize()
     {
-        _player!.View.Idle();
+        _player.View.Idle();
         base.Initialize();
-        var game = _gameManager!.Model;
+        var game = _gameManager.Model;
         var carried = game.Inventories.Count;
         var end = _item is ItemToiletController cabin ? cabin.View.AimPosition : _item.Transform.Position;
         _gameManager.FireFlyInventoryItem(_type, _player.GetInventoryPosition(carried), end, _item.Model.Duration);

@@ -8,30 +8,30 @@ namespace Game.Actors.Player.States;
 public class PlayerPauseState : PlayerState
 {
     [Inject]
-    private GameView? _gameView;
+    private GameView _gameView = null!;
 
     [Inject]
-    private Timer? _timer;
+    private Timer _timer = null!;
 
     [Inject]
-    private GameManager? _gameManager;
+    private GameManager _gameManager = null!;
 
     public override void Initialize()
     {
-        _player!.View.Idle(_gameManager!.Model.Inventories.Count);
-        _timer!.TICK += OnTick;
+        _player.View.Idle(_gameManager.Model.Inventories.Count);
+        _timer.TICK += OnTick;
     }
 
     public override void Dispose()
     {
-        _timer!.TICK -= OnTick;
+        _timer.TICK -= OnTick;
     }
 
     private void OnTick()
     {
-        if (_gameView!.Joystick is { IsTouched: true })
+        if (_gameView.Joystick is { IsTouched: true })
         {
-            _player!.SwitchToState(new PlayerWalkState());
+            _player.SwitchToState(new PlayerWalkState());
         }
     }
 }

@@ -11,7 +11,7 @@ public class PlayerReceptionState : PlayerItemState
 
     public override void Initialize()
     {
-        _player!.View.Reception();
+        _player.View.Reception();
         base.Initialize();
     }
 

@@ -7,5 +7,5 @@ namespace Game.Actors.Player.States;
 public abstract class PlayerState : State
 {
     [Inject]
-    protected PlayerController? _player;
+    protected PlayerController _player = null!;
 }

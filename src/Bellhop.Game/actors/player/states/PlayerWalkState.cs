@@ -16,7 +16,7 @@ public class PlayerWalkState : PlayerFindEntityState
     public override void Initialize()
     {
         base.Initialize();
-        var view = _player!.View;
+        var view = _player.View;
         if (view.Agent != null)
         {
             view.Agent.Enabled = true;
@@ -24,14 +24,14 @@ public class PlayerWalkState : PlayerFindEntityState
 
         _walkSpeed = _player.Model.WalkSpeed;
         _rotateSpeed = _player.Model.RotateSpeed;
-        _timer!.TICK += OnTick;
-        view.Walk(_gameManager!.Model.Inventories.Count);
+        _timer.TICK += OnTick;
+        view.Walk(_gameManager.Model.Inventories.Count);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        _timer!.TICK -= OnTick;
+        _timer.TICK -= OnTick;
     }
 
     /// <summary>An angle brought into -180 to 180.</summary>
@@ -59,10 +59,10 @@ public class PlayerWalkState : PlayerFindEntityState
 
     private void OnTick()
     {
-        var joystick = _gameView!.Joystick!;
+        var joystick = _gameView.Joystick!;
         var world = _gameView.World;
         var dt = world.Time.DeltaTime;
-        var transform = _player!.Transform;
+        var transform = _player.Transform;
 
         var rigYaw = _gameView.CameraController != null ? _gameView.CameraController.Transform.LocalEulerAngles.Y : 0f;
         var euler = transform.LocalEulerAngles;
@@ -81,7 +81,7 @@ public class PlayerWalkState : PlayerFindEntityState
 
         if (!joystick.IsTouched)
         {
-            _gameManager!.Player!.SwitchToState(new PlayerIdleState());
+            _gameManager.Player!.SwitchToState(new PlayerIdleState());
         }
     }
 }

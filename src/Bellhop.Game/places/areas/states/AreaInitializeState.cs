@@ -5,12 +5,12 @@ public class AreaInitializeState : AreaState
 {
     public override void Initialize()
     {
-        var area = _place!;
+        var area = _place;
         if (area.Model.IsPurchased)
         {
             area.SwitchToState(new AreaPurchasedState());
         }
-        else if (AreaController.IsPurchasable(_gameManager!.Model.LoadLvl(), area.Model.TargetPurchaseValue))
+        else if (AreaController.IsPurchasable(_gameManager.Model.LoadLvl(), area.Model.TargetPurchaseValue))
         {
             area.SwitchToState(new AreaReadyToPurchaseState());
         }

@@ -9,8 +9,8 @@ public class AreaPurchasedState : AreaState
 
     public override void Initialize()
     {
-        var area = _place!;
-        var hub = _gameManager!;
+        var area = _place;
+        var hub = _gameManager;
         area.View.SetBought(true);
         _wallAreaMap = new Dictionary<AreaController, HotelWallView>();
         foreach (var wall in area.View.HidingWallsViews)
@@ -36,7 +36,7 @@ public class AreaPurchasedState : AreaState
 
     public override void Dispose()
     {
-        _gameManager!.LEVEL_CHANGED -= OnLvlChanged;
+        _gameManager.LEVEL_CHANGED -= OnLvlChanged;
         _gameManager.AREA_PURCHASED -= OnAreaPurchased;
     }
 
@@ -50,7 +50,7 @@ public class AreaPurchasedState : AreaState
 
     private void OnLvlChanged(int lvl)
     {
-        var view = _place!.View;
+        var view = _place.View;
         view.UpdateFloors(lvl);
         view.UpdateHidingWalls(lvl);
         view.UpdatePermanentWalls(lvl);

@@ -7,7 +7,7 @@ public class AreaReadyToPurchaseState : AreaState
 {
     public override void Initialize()
     {
-        var area = _place!;
+        var area = _place;
         area.Model.IsLocked = false;
         area.Model.SetChanged();
         area.View.HudView.GameObject.SetActive(true);
@@ -16,19 +16,19 @@ public class AreaReadyToPurchaseState : AreaState
         area.View.HideHidingWalls();
         area.View.HidePermanentWalls();
         area.ItemBuyUpdate.PLAYER_ON_ITEM += PlayerOnItem;
-        _gameManager!.AddItem(area.ItemBuyUpdate);
+        _gameManager.AddItem(area.ItemBuyUpdate);
     }
 
     public override void Dispose()
     {
-        _place!.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
-        _gameManager!.RemoveItem(_place.ItemBuyUpdate);
+        _place.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
+        _gameManager.RemoveItem(_place.ItemBuyUpdate);
     }
 
     private void PlayerOnItem(ItemController item)
     {
-        var area = _place!;
-        var hub = _gameManager!;
+        var area = _place;
+        var hub = _gameManager;
         if (PaymentSteps.PurchaseStep(hub, area.Model, area.View.HudView.Transform.Position) != PaymentResult.Completed)
         {
             return;

@@ -9,8 +9,8 @@ public class AreaWaitForLevelState : AreaState
 
     public override void Initialize()
     {
-        var area = _place!;
-        var hub = _gameManager!;
+        var area = _place;
+        var hub = _gameManager;
         // Areas 1 and 2 track no predecessor.
         _prevArea = area.Number - 1 >= 2 ? hub.FindArea(area.Number - 1) : null;
         area.Model.IsLocked = true;
@@ -33,8 +33,8 @@ public class AreaWaitForLevelState : AreaState
 
     public override void Dispose()
     {
-        var hub = _gameManager!;
-        hub.RemoveItem(_place!.ItemBuyUpdate);
+        var hub = _gameManager;
+        hub.RemoveItem(_place.ItemBuyUpdate);
         _place.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
         hub.LEVEL_CHANGED -= OnLvlChanged;
         hub.AREA_PURCHASED -= OnAreaPurchased;
@@ -42,7 +42,7 @@ public class AreaWaitForLevelState : AreaState
 
     private void OnLvlChanged(int lvl)
     {
-        if (AreaController.IsPurchasable(lvl, _place!.Model.TargetPurchaseValue))
+        if (AreaController.IsPurchasable(lvl, _place.Model.TargetPurchaseValue))
         {
             _place.SwitchToState(new AreaReadyToPurchaseState());
         }
@@ -52,9 +52,9 @@ public class AreaWaitForLevelState : AreaState
     {
         if (_prevArea != null && area.Number == _prevArea.Number)
         {
-            OnLvlChanged(_gameManager!.Model.LoadLvl());
+            OnLvlChanged(_gameManager.Model.LoadLvl());
         }
     }
 
-    private void PlayerOnItem(ItemController item) => PaymentSteps.LockedSpot(_gameManager!, item, _place!.Model.TargetPurchaseValue);
+    private void PlayerOnItem(ItemController item) => PaymentSteps.LockedSpot(_gameManager, item, _place.Model.TargetPurchaseValue);
 }

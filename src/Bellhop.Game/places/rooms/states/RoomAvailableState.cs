@@ -6,8 +6,8 @@ public class RoomAvailableState : RoomUpdateState
     public override void Initialize()
     {
         base.Initialize();
-        var room = _place!;
-        _gameManager!.Model.SavePlaceIsUsed(room.Model.ID, 0);
+        var room = _place;
+        _gameManager.Model.SavePlaceIsUsed(room.Model.ID, 0);
         room.IsAvailable = true;
         room.View.SetDarkLight(false);
         ShowBeds(room.Model.VisualIndex);
@@ -21,7 +21,7 @@ public class RoomAvailableState : RoomUpdateState
 
     private void ShowBeds(int visualIndex)
     {
-        foreach (var bed in _place!.View.Items)
+        foreach (var bed in _place.View.Items)
         {
             bed.SetVisual(true, visualIndex);
         }

@@ -7,13 +7,13 @@ public class RoomHiddenState : RoomState
 
     public override void Initialize()
     {
-        var room = _place!;
+        var room = _place;
         room.View.HudView.GameObject.SetActive(false);
         room.View.MeshesHolder.SetActive(false);
         room.View.HideWallsPurchasedState();
         room.View.HideWallsHiddenState();
         _watch = new HiddenPlaceWatch(
-            _gameManager!,
+            _gameManager,
             room.Model.Area,
             room.Model.TargetPurchaseValue,
             () => room.CurrentState == this,

@@ -5,8 +5,8 @@ public class RoomInitializeState : RoomState
 {
     public override void Initialize()
     {
-        var room = _place!;
-        var game = _gameManager!.Model;
+        var room = _place;
+        var game = _gameManager.Model;
         var areaPurchased = EntityController.IsAreaPurchased(_gameManager, room.Model.Area);
         if (room.Model.IsPurchased && areaPurchased)
         {

@@ -8,7 +8,7 @@ public class RoomOccupiedState : RoomUpdateState
     public override void Initialize()
     {
         base.Initialize();
-        var room = _place!;
+        var room = _place;
         _stayDuration = room.Model.StayDuration;
         room.View.SetDarkLight(true);
         foreach (var bed in room.View.Items)
@@ -16,30 +16,30 @@ public class RoomOccupiedState : RoomUpdateState
             bed.SetVisual(true, room.Model.VisualIndex);
         }
 
-        _timer!.TICK += OnTick;
+        _timer.TICK += OnTick;
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        _timer!.TICK -= OnTick;
+        _timer.TICK -= OnTick;
     }
 
     /// <summary>The stay is over: the fee goes to the pile, which is saved, and the room is left dirty.</summary>
     public void EndStay()
     {
-        var room = _place!;
-        _timer!.TICK -= OnTick;
+        var room = _place;
+        _timer.TICK -= OnTick;
         room.Model.Cash += room.Model.StayFee;
         room.Model.SetChanged();
-        _gameManager!.Model.SavePlaceCash(room.Model.ID, room.Model.Cash);
+        _gameManager.Model.SavePlaceCash(room.Model.ID, room.Model.Cash);
         room.SwitchToState(new RoomUsedState());
     }
 
     protected override void UpdateRoomVisual(int visualIndex)
     {
         base.UpdateRoomVisual(visualIndex);
-        foreach (var bed in _place!.View.Items)
+        foreach (var bed in _place.View.Items)
         {
             bed.SetVisual(true, visualIndex);
         }
@@ -48,7 +48,7 @@ public class RoomOccupiedState : RoomUpdateState
     // Scaled frame time, so the speed booster shortens the stay.
     private void OnTick()
     {
-        _stayDuration -= _timer!.DeltaTime;
+        _stayDuration -= _timer.DeltaTime;
         if (_stayDuration > 0f)
         {
             return;

@@ -15,14 +15,14 @@ namespace Game.Places.Rooms.States;
 public abstract class RoomUpdateState : RoomState, IObserver
 {
     [Inject]
-    protected HudManager? _hudManager;
+    protected HudManager _hudManager = null!;
 
     private int _visualIndex;
 
     public override void Initialize()
     {
-        var room = _place!;
-        var hub = _gameManager!;
+        var room = _place;
+        var hub = _gameManager;
         room.View.SetBought(true);
         room.View.HideWallsHiddenState();
         room.View.HudView.ReadyToUpdate();
@@ -39,8 +39,8 @@ public abstract class RoomUpdateState : RoomState, IObserver
 
     public override void Dispose()
     {
-        var hub = _gameManager!;
-        _place!.Model.RemoveObserver(this);
+        var hub = _gameManager;
+        _place.Model.RemoveObserver(this);
         _place.ItemBuyUpdate.PLAYER_ON_ITEM -= PlayerOnItem;
         hub.PROGRESS_CHANGED -= CheckIsUpdatable;
         hub.LEVEL_CHANGED -= OnLvlChanged;
@@ -48,7 +48,7 @@ public abstract class RoomUpdateState : RoomState, IObserver
 
     public void OnObjectChanged(Observable observable)
     {
-        var visualIndex = _place!.Model.VisualIndex;
+        var visualIndex = _place.Model.VisualIndex;
         if (visualIndex != _visualIndex)
         {
             _visualIndex = visualIndex;
@@ -58,40 +58,40 @@ public abstract class RoomUpdateState : RoomState, IObserver
 
     protected virtual void UpdateRoomVisual(int visualIndex) => SetInsideVisual(visualIndex);
 
-    private void SetInsideVisual(int visualIndex) => _place!.View.InsideWalls.MeshesVisibilityIndex(visualIndex);
+    private void SetInsideVisual(int visualIndex) => _place.View.InsideWalls.MeshesVisibilityIndex(visualIndex);
 
     private void OnLvlChanged(int lvl)
     {
-        _place!.View.UpdateOutsideWalls(lvl);
+        _place.View.UpdateOutsideWalls(lvl);
         _place.View.UpdateWallsPurchasedState(lvl);
     }
 
     private void CheckIsUpdatable(int progress)
     {
-        var room = _place!;
+        var room = _place;
         var updatable = EntityController.IsUpdatable(room.Model.IsMaxed, progress, room.Model.TargetUpdateProgress);
         room.View.HudView.GameObject.SetActive(updatable);
         if (updatable)
         {
-            _gameManager!.AddItem(room.ItemBuyUpdate);
+            _gameManager.AddItem(room.ItemBuyUpdate);
         }
         else
         {
-            _gameManager!.RemoveItem(room.ItemBuyUpdate);
+            _gameManager.RemoveItem(room.ItemBuyUpdate);
         }
     }
 
     private void PlayerOnItem(ItemController item)
     {
-        var room = _place!;
-        var hub = _gameManager!;
+        var room = _place;
+        var hub = _gameManager;
         if (PaymentSteps.UpgradeStep(hub, room.Model, room.View.HudView.Transform.Position) != PaymentResult.Completed)
         {
             return;
         }
 
         CheckIsUpdatable(hub.Model.LoadProgress());
-        _hudManager!.ShowAdditional<RoomUpgradeHudMediator>(room);
+        _hudManager.ShowAdditional<RoomUpgradeHudMediator>(room);
         hub.Player?.SwitchToState(new PlayerPauseState());
         AudioManager.Instance?.PlayCashPickSfx();
         // The advertising layer's interval reset joins here once that layer exists.

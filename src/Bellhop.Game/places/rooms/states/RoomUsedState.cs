@@ -8,8 +8,8 @@ public class RoomUsedState : RoomUpdateState
     public override void Initialize()
     {
         base.Initialize();
-        var room = _place!;
-        var hub = _gameManager!;
+        var room = _place;
+        var hub = _gameManager;
         hub.Model.SavePlaceIsUsed(room.Model.ID, 1);
         room.View.SetDarkLight(false);
         foreach (var bed in room.Items)
@@ -24,7 +24,7 @@ public class RoomUsedState : RoomUpdateState
     public override void Dispose()
     {
         base.Dispose();
-        foreach (var bed in _place!.Items)
+        foreach (var bed in _place.Items)
         {
             bed.ITEM_FINISHED -= OnItemFinished;
         }
@@ -33,7 +33,7 @@ public class RoomUsedState : RoomUpdateState
     protected override void UpdateRoomVisual(int visualIndex)
     {
         base.UpdateRoomVisual(visualIndex);
-        foreach (var bed in _place!.Items)
+        foreach (var bed in _place.Items)
         {
             bed.View?.SetVisual(bed.Model.Duration <= 0f, visualIndex);
         }
@@ -41,10 +41,10 @@ public class RoomUsedState : RoomUpdateState
 
     private void OnItemFinished(ItemController item)
     {
-        var room = _place!;
+        var room = _place;
         item.ITEM_FINISHED -= OnItemFinished;
         // A clean bed is not offered again until the next guest leaves, also when its cleaner hands it back.
-        _gameManager!.RemoveItem(item);
+        _gameManager.RemoveItem(item);
         if (item is ItemRoomController bed)
         {
             bed.View?.SetVisual(true, room.Model.VisualIndex);
@@ -58,7 +58,7 @@ public class RoomUsedState : RoomUpdateState
 
     private bool RoomCleaned()
     {
-        foreach (var bed in _place!.Items)
+        foreach (var bed in _place.Items)
         {
             if (bed.Model.Duration > 0f)
             {

@@ -12,10 +12,10 @@ namespace Game.Places.Rooms.Upgrade;
 public class RoomUpgradeHudMediator : Mediator<RoomUpgradeHudView>
 {
     [Inject]
-    private GameManager? _gameManager;
+    private GameManager _gameManager = null!;
 
     [Inject]
-    private GameView? _gameView;
+    private GameView _gameView = null!;
 
     private readonly RoomController _room;
     private readonly List<RoomSlotView> _slots = new();
@@ -60,7 +60,7 @@ public class RoomUpgradeHudMediator : Mediator<RoomUpgradeHudView>
 
     private void OnSlotClick(int visualIndex)
     {
-        var hub = _gameManager!;
+        var hub = _gameManager;
         var model = _room.Model;
         SetJoystick(true);
         model.VisualIndex = visualIndex;

@@ -7,14 +7,14 @@ public class ToiletHiddenState : ToiletState
 
     public override void Initialize()
     {
-        var toilet = _place!;
+        var toilet = _place;
         var view = toilet.View;
         view.MeshesHolder.SetActive(false);
         view.HudView.GameObject.SetActive(false);
         view.HideWallsHiddenState();
         view.HideWallsPurchasedState();
         _watch = new HiddenPlaceWatch(
-            _gameManager!,
+            _gameManager,
             toilet.Model.Area,
             toilet.Model.TargetPurchaseValue,
             () => toilet.CurrentState == this,

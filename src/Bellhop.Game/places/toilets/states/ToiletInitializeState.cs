@@ -5,8 +5,8 @@ public class ToiletInitializeState : ToiletState
 {
     public override void Initialize()
     {
-        var toilet = _place!;
-        var hub = _gameManager!;
+        var toilet = _place;
+        var hub = _gameManager;
         var areaPurchased = EntityController.IsAreaPurchased(hub, toilet.Model.Area);
         if (toilet.Model.IsPurchased && areaPurchased)
         {

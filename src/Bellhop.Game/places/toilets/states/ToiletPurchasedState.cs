@@ -11,7 +11,7 @@ namespace Game.Places.Toilets.States;
 public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
 {
     [Inject]
-    private GameConfig? _config;
+    private GameConfig _config = null!;
 
     private readonly Action<ItemController> _onUnitLeftToiletCabine;
     private readonly Action<ItemController> _onToiletPaperDelivered;
@@ -26,7 +26,7 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
 
     protected override void OnPurchased()
     {
-        var toilet = _place!;
+        var toilet = _place;
         // A bought block has nothing left to sell.
         toilet.View.HudView.GameObject.SetActive(false);
         foreach (var cabin in toilet.Cabines)
@@ -41,13 +41,13 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
             }
         }
 
-        _gameManager!.ITEM_ADDED += _onItemAdded;
+        _gameManager.ITEM_ADDED += _onItemAdded;
     }
 
     protected override void OnLeft()
     {
-        _gameManager!.ITEM_ADDED -= _onItemAdded;
-        foreach (var cabin in _place!.Cabines)
+        _gameManager.ITEM_ADDED -= _onItemAdded;
+        foreach (var cabin in _place.Cabines)
         {
             cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
             cabin.ITEM_FINISHED -= _onToiletPaperDelivered;
@@ -56,15 +56,15 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
 
     private void SetCabineAvailable(ItemToiletController cabin)
     {
-        cabin.View.SetVisual(true, _place!.Model.VisualIndex);
+        cabin.View.SetVisual(true, _place.Model.VisualIndex);
         cabin.UNIT_LEFT_TOILET_CABINE += _onUnitLeftToiletCabine;
     }
 
     private void SetCabineUsed(ItemToiletController cabin)
     {
-        cabin.View.SetVisual(false, _place!.Model.VisualIndex);
-        cabin.Model.StartWork(_config!.ToiletPaperFlyTime);
-        _gameManager!.AddItem(cabin);
+        cabin.View.SetVisual(false, _place.Model.VisualIndex);
+        cabin.Model.StartWork(_config.ToiletPaperFlyTime);
+        _gameManager.AddItem(cabin);
         cabin.ITEM_FINISHED += _onToiletPaperDelivered;
     }
 
@@ -72,8 +72,8 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
     private void OnUnitLeftToiletCabine(ItemController item)
     {
         var cabin = (ItemToiletController)item;
-        var toilet = _place!;
-        var game = _gameManager!.Model;
+        var toilet = _place;
+        var game = _gameManager.Model;
         cabin.UNIT_LEFT_TOILET_CABINE -= _onUnitLeftToiletCabine;
         var model = toilet.Model;
         model.Cash += model.StayFee;
@@ -98,10 +98,10 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
     private void OnToiletPaperDelivered(ItemController item)
     {
         var cabin = (ItemToiletController)item;
-        var toilet = _place!;
+        var toilet = _place;
         cabin.ITEM_FINISHED -= _onToiletPaperDelivered;
         cabin.VisitsCount = 0;
-        _gameManager!.Model.SaveVisitsCount(cabin.ID, 0);
+        _gameManager.Model.SaveVisitsCount(cabin.ID, 0);
         // Supplied: nothing left for the player to do here.
         _gameManager.RemoveItem(cabin);
         toilet.CabinesMap[cabin] = true;
@@ -113,18 +113,18 @@ public class ToiletPurchasedState : PlacePurchasedState<ToiletController>
     // with paper must not stay listed, or the next player nearby would hand over paper for nothing.
     private void OnItemAdded()
     {
-        foreach (var cabin in _place!.Cabines)
+        foreach (var cabin in _place.Cabines)
         {
             if (cabin.IsAvailable())
             {
-                _gameManager!.RemoveItem(cabin);
+                _gameManager.RemoveItem(cabin);
             }
         }
     }
 
     private void CheckIfCustomerCanProceedToilet()
     {
-        var toilet = _place!;
+        var toilet = _place;
         var guest = toilet.Line.GetFirstCustomer();
         var cabin = toilet.GetAvailableCabine();
         if (guest == null || cabin == null)

@@ -5,8 +5,8 @@ public class UtilityInitializeState : UtilityState
 {
     public override void Initialize()
     {
-        var utility = _place!;
-        var hub = _gameManager!;
+        var utility = _place;
+        var hub = _gameManager;
         if (EntityController.IsPurchasable(EntityController.IsAreaPurchased(hub, utility.Model.Area), hub.Model.LoadProgress(), utility.Model.TargetPurchaseValue))
         {
             utility.SwitchToState(new UtilityPurchasedState());

@@ -16,7 +16,7 @@ public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
 #pragma warning restore IDE1006
 
     [Inject]
-    private GameConfig? _config;
+    private GameConfig _config = null!;
 
 
     // Seconds since each shelf last handed out paper, in shelf order; the shelves never change.
@@ -33,7 +33,7 @@ public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
 
     protected override void OnPurchased()
     {
-        var utility = _place!;
+        var utility = _place;
         _shelves = new ItemController[utility.Items.Count];
         for (var i = 0; i < _shelves.Length; i++)
         {
@@ -43,12 +43,12 @@ public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
             AddItem(shelf);
         }
 
-        _timer!.TICK += _onTick;
+        _timer.TICK += _onTick;
     }
 
     protected override void OnLeft()
     {
-        _timer!.TICK -= _onTick;
+        _timer.TICK -= _onTick;
         foreach (var shelf in _shelves)
         {
             shelf.ITEM_FINISHED -= _onItemFinished;
@@ -58,15 +58,15 @@ public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
     // Arms a shelf: a full flight time of work, listed for the player.
     private void AddItem(ItemController shelf)
     {
-        shelf.Model.StartWork(_config!.ToiletPaperFlyTime);
-        _gameManager!.AddItem(shelf);
+        shelf.Model.StartWork(_config.ToiletPaperFlyTime);
+        _gameManager.AddItem(shelf);
         shelf.ITEM_FINISHED += _onItemFinished;
     }
 
     private void OnItemFinished(ItemController shelf)
     {
         shelf.ITEM_FINISHED -= _onItemFinished;
-        var game = _gameManager!.Model;
+        var game = _gameManager.Model;
         if (shelf.Type == ItemType.UtilityToiletPaper)
         {
             game.Inventories.Add(InventoryType.ToiletPaper);
@@ -80,7 +80,7 @@ public class UtilityPurchasedState : PlacePurchasedState<UtilityController>
     // Each shelf waits out its own delay, whatever the shelves before it are doing.
     private void OnTick()
     {
-        var delta = _timer!.DeltaTime;
+        var delta = _timer.DeltaTime;
         foreach (var shelf in _shelves)
         {
             var elapsed = _itemsMap[shelf];
