@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Places.Items;
 using Game.Places.Rooms.States;
 using Game.Platform.Scenes;
@@ -13,22 +12,17 @@ public class RoomController : PlaceController<RoomController, RoomModel, RoomVie
     private readonly ItemController _itemCashPile;
     private readonly ItemController _itemBuyUpdate;
 
-    public RoomController(RoomView view, Context context) : base(view, context)
+    public RoomController(RoomView view, Context context) : base(view, context, view.Config.Number)
     {
-        var hub = context.Get<GameManager>();
-        var config = context.Get<GameConfig>();
-        var game = hub.Model;
-        var id = PlaceScope.Name(game, view, view.Config.Number);
-        Model = PlaceScope.Restore(new RoomModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
-        view.HudView.Model = Model;
+        Restore(new RoomModel(Id, Game.LoadPlaceLvl(Id), view.Type, view.Config, Game.LoadPlaceVisualIndex(Id)));
 
         foreach (var bed in view.Items)
         {
-            _items.Add(new ItemRoomController(bed.Transform, config.RoomItemRadius, bed.Type, bed, view.Config.Area));
+            _items.Add(new ItemRoomController(bed.Transform, Config.RoomItemRadius, bed.Type, bed, view.Config.Area));
         }
 
-        _itemCashPile = PlaceScope.Spot(view.ItemCashPileView, config.CashPileRadius);
-        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, config.BuyUpdateRadius);
+        _itemCashPile = PlaceScope.Spot(view.ItemCashPileView, Config.CashPileRadius);
+        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, Config.BuyUpdateRadius);
         SwitchToState(new RoomInitializeState());
     }
 

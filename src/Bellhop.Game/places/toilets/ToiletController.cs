@@ -24,31 +24,26 @@ public class ToiletController : PlaceController<ToiletController, ToiletModel, T
     private readonly LineController _line;
 
     public ToiletController(ToiletView view, Context context)
-        : base(view, context)
+        : base(view, context, view.Config.Number)
     {
-        var hub = context.Get<GameManager>();
-        var config = context.Get<GameConfig>();
-        var game = hub.Model;
-        var id = PlaceScope.Name(game, view, view.Config.Number);
-        Model = PlaceScope.Restore(new ToiletModel(id, game.LoadPlaceLvl(id), view.Type, view.Config, game.LoadPlaceVisualIndex(id)), game);
-        view.HudView.Model = Model;
+        Restore(new ToiletModel(Id, Game.LoadPlaceLvl(Id), view.Type, view.Config, Game.LoadPlaceVisualIndex(Id)));
 
         var items = view.Items;
         for (var i = 0; i < items.Count; i++)
         {
             var cabinView = items[i];
-            var cabin = new ItemToiletController(cabinView.Transform, config.ToiletCabineRadius, cabinView.Type, cabinView, GameModel.GenerateCabinID(id, cabinView.Type, i), Model.Area)
+            var cabin = new ItemToiletController(cabinView.Transform, Config.ToiletCabineRadius, cabinView.Type, cabinView, GameModel.GenerateCabinID(Id, cabinView.Type, i), Model.Area)
             {
                 StayDuration = Model.StayDuration,
-                VisitsCountMax = config.ToiletVisitsCountMax,
+                VisitsCountMax = Config.ToiletVisitsCountMax,
             };
-            cabin.VisitsCount = game.LoadVisitsCount(cabin.ID);
+            cabin.VisitsCount = Game.LoadVisitsCount(cabin.ID);
             _cabines.Add(cabin);
             _cabinesMap.Add(cabin, cabin.VisitsCount < cabin.VisitsCountMax);
         }
 
-        _itemCashPile = PlaceScope.Spot(view.ItemCashPileView, config.CashPileRadius);
-        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, config.BuyUpdateRadius);
+        _itemCashPile = PlaceScope.Spot(view.ItemCashPileView, Config.CashPileRadius);
+        _itemBuyUpdate = PlaceScope.Spot(view.ItemBuyUpdateView, Config.BuyUpdateRadius);
         _line = new LineController(view.Line);
         SwitchToState(new ToiletInitializeState());
     }

@@ -1,4 +1,3 @@
-using Game.Config;
 using Game.Places.Items;
 using Game.Places.Utilities.States;
 using Injection;
@@ -10,18 +9,14 @@ public class UtilityController : PlaceController<UtilityController, UtilityModel
 {
     private readonly List<ItemController> _items = new();
 
+    // Every utility room of a hotel shares number 0: nothing is saved under it.
     public UtilityController(UtilityView view, Context context)
-        : base(view, context)
+        : base(view, context, 0)
     {
-        var hub = context.Get<GameManager>();
-        var config = context.Get<GameConfig>();
-        var game = hub.Model;
-        // Every utility room of a hotel shares number 0: nothing is saved under it.
-        var id = PlaceScope.Name(game, view, 0);
-        Model = new UtilityModel(id, 0, view.Type, view.Config);
+        Model = new UtilityModel(Id, 0, view.Type, view.Config);
         foreach (var shelf in view.Items)
         {
-            _items.Add(new ItemUtilityController(shelf.Transform, config.UtilityInventoryRadius, shelf.Type, shelf));
+            _items.Add(new ItemUtilityController(shelf.Transform, Config.UtilityInventoryRadius, shelf.Type, shelf));
         }
 
         SwitchToState(new UtilityInitializeState());
@@ -29,5 +24,4 @@ public class UtilityController : PlaceController<UtilityController, UtilityModel
 
     /// <summary>The shelves in the view's order.</summary>
     public IReadOnlyList<ItemController> Items => _items;
-
 }

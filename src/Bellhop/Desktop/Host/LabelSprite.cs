@@ -72,8 +72,16 @@ public readonly record struct LabelSprite(string Text, string? Sprite)
         return new LabelSprite(new string(buffer, 0, length), sprite);
     }
 
-    private static int TagLength(TextSegment run) =>
-        "<sprite=\"\" index=>".Length + run.Value.Length + (run.SpriteIndex == 0 ? 1 : (int)Math.Floor(Math.Log10(run.SpriteIndex)) + 1);
+    private static int TagLength(TextSegment run)
+    {
+        var digits = 1;
+        for (var rest = run.SpriteIndex / 10; rest > 0; rest /= 10)
+        {
+            digits++;
+        }
+
+        return "<sprite=\"\" index=>".Length + run.Value.Length + digits;
+    }
 
     private static int WriteTag(TextSegment run, Span<char> into)
     {
