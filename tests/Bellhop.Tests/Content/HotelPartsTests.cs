@@ -1,4 +1,5 @@
 using Bellhop.Tests.Support;
+using Game.Hotel;
 using Game.Places;
 using Game.Places.Parts;
 using Game.Platform.Scenes;
