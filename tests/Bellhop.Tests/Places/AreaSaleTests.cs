@@ -89,6 +89,28 @@ public class AreaSaleTests
         Assert.True(walls.Single(w => w.HideOnArea == 3).GameObject.ActiveSelf);
     }
 
+    // The player walks onto the locked spot of area 2: told which level opens it, and the spot stays listed for
+    // the next visit.
+    [Fact]
+    public void LockedSpotStaysListedAfterThePlayerStoodOnIt()
+    {
+        using var game = Started(100);
+        var hub = game.GameManager;
+        var area2 = Area(game, 2);
+        var needed = new List<int>();
+        hub.ON_NOTIFICATION_NEED_LVL += (_, lvl) => needed.Add(lvl);
+
+        hub.Player!.Transform.Position = area2.ItemBuyUpdate.Transform.Position;
+        game.RunSeconds(3.0);
+        hub.Player.Transform.Position = new System.Numerics.Vector3(0f, 0f, -5f);
+        game.RunSeconds(2.0);
+
+        Assert.Contains(2, needed);
+        Assert.Contains(area2.ItemBuyUpdate, hub.Items);
+        Assert.IsType<AreaWaitForLevelState>(area2.CurrentState);
+        Assert.Equal(100, hub.Model.Cash);
+    }
+
     // Progress far past every threshold, reached while playing or saved before a start: only the places of
     // bought areas may go on sale.
     [Theory]

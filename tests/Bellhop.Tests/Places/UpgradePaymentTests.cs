@@ -78,10 +78,12 @@ public class UpgradePaymentTests
         using var game = Started(UpgradePrice);
         var room = Room0(game);
 
-        game.HearPlayerOn(room.ItemBuyUpdate, UpgradePrice + 5);
+        game.HearPlayerOn(room.ItemBuyUpdate, UpgradePrice);
 
         Assert.Equal(1, room.Model.Lvl);
         Assert.Equal(0, game.GameManager.Model.Cash);
+        // The look picker is open: the player waits for the pick.
+        Assert.IsType<PlayerPauseState>(game.GameManager.Player!.CurrentState);
     }
 
     [Fact]
