@@ -18,10 +18,9 @@ public static class Log
 
     public static void Info(object? message)
     {
-        var world = World.Current;
-        if (world != null && (world.GetShared<LogSwitch>()?.IsLogsEnabled ?? true))
+        if (IsLogsEnabled)
         {
-            world.Services.Log.Info(Text(message));
+            World.Current?.Services.Log.Info(Text(message));
         }
     }
 

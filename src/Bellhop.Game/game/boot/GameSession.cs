@@ -22,13 +22,12 @@ public sealed class GameSession
     public GameSession(IReadOnlyList<SceneDefinition> buildList, GameServices services)
     {
         ArgumentNullException.ThrowIfNull(services);
-        Services = services;
         _world = new World(buildList, services);
         Ui = new UiSystem(_world, services.Input, services.Fonts);
     }
 
     /// <summary>The platform services this game was built with; its code reaches them through its world or by injection.</summary>
-    public GameServices Services { get; }
+    public GameServices Services => _world.Services;
 
     public World World => _world;
 

@@ -48,12 +48,6 @@ public sealed class World
         SceneManager.LoadStartScene();
     }
 
-    /// <summary>A world on <paramref name="time"/> with headless services otherwise (a log of its own in memory).</summary>
-    public World(IReadOnlyList<SceneDefinition>? buildList, ITime time)
-        : this(buildList, new GameServices { Time = time })
-    {
-    }
-
     /// <summary>The world of this thread that new parentless objects go into and that <see cref="Camera.Main"/> reads.</summary>
     public static World? Current => _current;
 
